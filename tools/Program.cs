@@ -1,0 +1,5 @@
+using System.CommandLine;
+
+RootCommand root = new("Tools for authoring and proving Marrowicks.");
+
+return root.Parse(args).Invoke();
