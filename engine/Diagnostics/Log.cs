@@ -1,0 +1,79 @@
+using Kestrune.Engine.Hosting;
+
+namespace Kestrune.Engine.Diagnostics;
+
+/// <summary>The log. Safe on any thread; plain logic that runs without an engine logs into the void.</summary>
+public static class Log
+{
+    private const int RecentCount = 200;
+
+    private static readonly EngineLocal<State> Local = new(() => new State());
+
+    public static bool Enabled
+    {
+        get => Local.Value.Enabled;
+        set => Local.Value.Enabled = value;
+    }
+
+    public static void Info(string? text) => Write(new LogEntry(LogLevel.Info, text ?? ""));
+
+    public static void Warning(string? text) => Write(new LogEntry(LogLevel.Warning, text ?? ""));
+
+    public static void Error(string? text) => Write(new LogEntry(LogLevel.Error, text ?? ""));
+
+    public static void Exception(Exception error) =>
+        Write(new LogEntry(LogLevel.Error, $"{error.GetType().Name}: {error.Message}", error));
+
+    /// <summary>Runs a callback whose failure must not stop its caller.</summary>
+    public static void Guard(Action callback) => Guard(callback, static action => action());
+
+    /// <summary>Runs a callback whose failure must not stop its caller, without the cost of a closure.</summary>
+    public static void Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+
+    /// <summary>The latest entries, oldest first.</summary>
+    public static LogEntry[] Recent()
+    {
+        var recent = Local.Value.Recent;
+        lock (recent)
+        {
+            return [.. recent];
+        }
+    }
+
+    private static void Write(LogEntry entry)
+    {
+        if (EngineScope.Active is not { } scope || !Enabled)
+        {
+            return;
+        }
+
+        var recent = Local.Value.Recent;
+        lock (recent)
+        {
+            if (recent.Count == RecentCount)
+            {
+                recent.Dequeue();
+            }
+
+            recent.Enqueue(entry);
+        }
+
+        scope.Host.Write(entry);
+    }
+
+    private sealed class State
+    {
+        public readonly Queue<LogEntry> Recent = new(RecentCount);
+        public bool Enabled = true;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kestrune.Engine.Timing;
+
+/// <summary>Work that the engine finishes in a later frame.</summary>
+public class Operation
+{
+    private readonly TaskCompletionSource source = new();
+
+    /// <summary>Ends with the work, and carries its error if it failed.</summary>
+    public Task Completion => source.Task;
+
+    public bool IsDone => Completion.IsCompleted;
+
+    internal void RunNextFrame(Action work) => Timers.NextFrame(() =>
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            source.SetException(error);
+            return;
+        }
+
+        source.SetResult();
+    });
+}
