@@ -1,0 +1,109 @@
+using System.Reflection;
+using Kestrune.Engine.Hosting;
+
+namespace Kestrune.Engine.Content;
+
+/// <summary>The packaged resources by path. Each is loaded once and shared. For the main thread only.</summary>
+public static class Resources
+{
+    private static readonly EngineLocal<Library> Local = new(() => new Library(Application.Host.ContentFolders));
+
+    internal static IEnumerable<ContentFile> Files => Local.Value.Files.SelectMany(files => files);
+
+    /// <exception cref="ContentException">The resource is missing or wrong.</exception>
+    public static T Load<T>(string path)
+        where T : Asset => (T)Load(typeof(T), path);
+
+    /// <inheritdoc cref="Load{T}"/>
+    public static Asset Load(Type type, string path) =>
+        Find(type, path) ?? throw new ContentException(new ContentLocation(path, 0), $"There is no {type.Name} at this path.");
+
+    /// <summary>The resource, or null if the path holds none of that type.</summary>
+    /// <exception cref="ContentException">The resource is there, and wrong.</exception>
+    public static T? Find<T>(string path)
+        where T : Asset => (T?)Find(typeof(T), path);
+
+    /// <inheritdoc cref="Find{T}"/>
+    public static Asset? Find(Type type, string path)
+    {
+        var library = Local.Value;
+        if (!library.Loaded.TryGetValue((type, path), out var asset))
+        {
+            asset = library.Files[path].Select(file => Read(type, file)).FirstOrDefault(found => found is not null);
+            library.Loaded[(type, path)] = asset;
+        }
+
+        return asset;
+    }
+
+    /// <summary>Every resource of that type in a folder and below it, in the order of their paths.</summary>
+    public static List<T> LoadAll<T>(string folder)
+        where T : Asset
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        return
+        [
+            .. Local.Value.Files
+                .Where(files => files.Key.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(files => Find<T>(files.Key))
+                .OfType<T>(),
+        ];
+    }
+
+    internal static Asset? Read(Type type, ContentFile file)
+    {
+        if (type.GetCustomAttribute<AssetFilesAttribute>()?.Extensions.Contains(file.Extension) != true)
+        {
+            return null;
+        }
+
+        var reading = Local.Value.Reading;
+        if (!reading.Add((type, file)))
+        {
+            throw new ContentException(file.At(1), "This file refers to itself, directly or through others.");
+        }
+
+        try
+        {
+            if (type.IsAssignableTo(typeof(SettingsAsset)))
+            {
+                return SettingsAsset.Create(type, file);
+            }
+
+            var asset = (Asset)Activator.CreateInstance(type)!;
+            asset.ResourcePath = file.ResourcePath;
+            return asset.Read(file) ? asset : null;
+        }
+        finally
+        {
+            reading.Remove((type, file));
+        }
+    }
+
+    // Paths are looked up in an index and never joined to a folder: they mean the same on every file system and cannot leave it.
+    private sealed class Library(IReadOnlyList<string> folders) : IDisposable
+    {
+        public ILookup<string, ContentFile> Files { get; } = folders.Reverse()
+            .SelectMany(FilesIn)
+            .DistinctBy(file => (file.ResourcePath, file.Extension))
+            .OrderBy(file => file.ResourcePath, StringComparer.Ordinal)
+            .ToLookup(file => file.ResourcePath);
+
+        public Dictionary<(Type Type, string Path), Asset?> Loaded { get; } = [];
+
+        public HashSet<(Type Type, ContentFile File)> Reading { get; } = [];
+
+        public void Dispose()
+        {
+            foreach (var asset in Loaded.Values.OfType<IDisposable>())
+            {
+                asset.Dispose();
+            }
+        }
+
+        private static IEnumerable<ContentFile> FilesIn(string folder) =>
+            from path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            let relative = Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/')
+            select new ContentFile(Path.ChangeExtension(relative, null), Path.GetExtension(path), path);
+    }
+}
