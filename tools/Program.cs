@@ -1,5 +1,9 @@
 using System.CommandLine;
+using Game.Tools.Content;
 
-RootCommand root = new("Tools for authoring and proving Marrowicks.");
+RootCommand root = new("Tools for authoring and proving Marrowicks.")
+{
+    CheckCommand.Create(),
+};
 
 return root.Parse(args).Invoke();

@@ -1,0 +1,115 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Kestrune.Engine;
+using Kestrune.Engine.Hosting;
+
+namespace Game.Harness;
+
+/// <summary>
+/// An engine on the test host, stepped by hand. The test's thread is its main thread, so a test never awaits: it steps.
+/// Disposing it quits in order and fails on any error in the log that the test has not claimed.
+/// </summary>
+public class TestEngine : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private static readonly string[] Layers =
+        ["Kestrune.Core", "Kestrune.Interface", "Kestrune.Data", "Kestrune.Services", "Velmora.Shell", "Game.Words", "Velmora.DebugTools", "Game.App"];
+
+    /// <summary>A bare engine with no scene, whose content can name the classes of the game and of the calling tests.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public TestEngine(TestHost? host = null)
+    {
+        Host = host ?? new TestHost();
+        Engine = new GameEngine(Host, "1.0.0", [.. Layers.Select(Assembly.Load), Assembly.GetCallingAssembly()]);
+    }
+
+    protected TestEngine(TestHost host, GameEngine engine)
+    {
+        Host = host;
+        Engine = engine;
+    }
+
+    public TestHost Host { get; }
+
+    public GameEngine Engine { get; }
+
+    public CapturedLog Log => Host.Log;
+
+    /// <summary>Runs one frame of the given length.</summary>
+    public void Step(float seconds = FrameSeconds)
+    {
+        if (!Host.Background.IsHeld)
+        {
+            Host.Background.RunPending();
+        }
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Engine.RunFrame();
+    }
+
+    public void StepFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Step();
+        }
+    }
+
+    public void StepSeconds(float seconds) => StepFrames((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and fails if that takes more than the given time on the stepped clock.</summary>
+    public void StepUntil(Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > limitSeconds)
+            {
+                Log.ThrowOnErrors();
+                throw new TimeoutException($"Still false after {limitSeconds} s: {what}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Queues a press for the next frame, as the other pointer and key methods do with their events.</summary>
+    public void Press(Vector2 position) => Host.Send(new HostEvent(HostEventKind.PointerPressed) { Position = position });
+
+    public void MoveTo(Vector2 position) => Host.Send(new HostEvent(HostEventKind.PointerMoved) { Position = position });
+
+    public void Release(Vector2 position) => Host.Send(new HostEvent(HostEventKind.PointerReleased) { Position = position });
+
+    /// <summary>Presses for one frame and releases in the next.</summary>
+    public void Click(Vector2 position)
+    {
+        Press(position);
+        Step();
+        Release(position);
+        Step();
+    }
+
+    /// <summary>Presses the keys together for one frame and releases them in the next.</summary>
+    public void PressKeys(params Key[] keys)
+    {
+        foreach (var kind in (HostEventKind[])[HostEventKind.KeyPressed, HostEventKind.KeyReleased])
+        {
+            Array.ForEach(keys, key => Host.Send(new HostEvent(kind) { Key = key }));
+            Step();
+        }
+    }
+
+    public void Type(string text)
+    {
+        Host.Send(new HostEvent(HostEventKind.TextTyped) { Text = text });
+        Step();
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Engine.Dispose();
+        Host.Dispose();
+        Log.ThrowOnErrors();
+    }
+}

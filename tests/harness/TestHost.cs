@@ -1,0 +1,70 @@
+using Kestrune.Engine.Geometry;
+using Kestrune.Engine.Hosting;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Game.Harness;
+
+/// <summary>A host with no window: its clock is stepped by hand, its events are scripted and it never sleeps.</summary>
+public sealed class TestHost : IHost, IDisposable
+{
+    private readonly Queue<HostEvent> events = new();
+    private readonly TemporaryFolder ownData = new();
+    private readonly TemporaryFolder ownContent = new();
+    private readonly string? dataFolder;
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+
+    public ManualScheduler Background { get; } = new();
+
+    public CapturedLog Log { get; } = new();
+
+    /// <summary>The outside services, found by the contracts that they implement. A later one hides an earlier.</summary>
+    public List<object> Services { get; } = [];
+
+    public int RandomSeed { get; init; } = 1;
+
+    public Vector2Int ScreenSize => new(1080, 1920);
+
+    public Rect SafeArea { get; init; } = new(0, 0, 1080, 1920);
+
+    public string LanguageCode { get; init; } = "en";
+
+    /// <summary>A temporary folder, unless the test gives one that outlasts the host.</summary>
+    public string DataFolder
+    {
+        get => dataFolder ?? ownData.Path;
+        init => dataFolder = value;
+    }
+
+    /// <summary>The content that <see cref="WithFile"/> lays its files over: the shipped content, by default.</summary>
+    public IReadOnlyList<string> BaseContent { get; init; } = [Repository.Content];
+
+    IReadOnlyList<string> IHost.ContentFolders => [.. BaseContent, ownContent.Path];
+
+    TimeProvider IHost.Clock => Clock;
+
+    TaskScheduler IHost.Background => Background;
+
+    /// <summary>Adds or replaces a content file. Call it before the game loads its first resource.</summary>
+    public TestHost WithFile(string path, string text)
+    {
+        ownContent.Write(path, text);
+        return this;
+    }
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Send(HostEvent hostEvent) => events.Enqueue(hostEvent);
+
+    public T? FindService<T>()
+        where T : class => Services.OfType<T>().LastOrDefault();
+
+    public void Dispose()
+    {
+        ownData.Dispose();
+        ownContent.Dispose();
+    }
+
+    bool IHost.TryTakeEvent(out HostEvent hostEvent) => events.TryDequeue(out hostEvent);
+
+    void IHost.Write(LogEntry entry) => Log.Add(entry);
+}
