@@ -5,6 +5,7 @@ using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Input;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
+using Kestrune.Engine.Tweens;
 using Pointer = Kestrune.Engine.Input.Pointer;
 
 namespace Kestrune.Engine;
@@ -65,6 +66,7 @@ public sealed class GameEngine : IDisposable
 
         components.Updates.Run();
         Routine.StepAll();
+        TweenPlayer.Current.Advance();
 
         // Again, so that what this frame has made is never drawn before it has started.
         components.StartNew();

@@ -1,0 +1,38 @@
+using Game.Harness;
+using Kestrune.Engine.Storage;
+
+namespace Game.Tests.Engine;
+
+public sealed class PreferencesTests
+{
+    [Fact]
+    public void Changes_reach_the_disk_soon_and_at_quit()
+    {
+        using var data = new TemporaryFolder();
+        using (var first = new TestEngine(new TestHost { DataFolder = data.Path }))
+        {
+            Preferences.SetString("early", "2030-01-01T00:00:00");
+            first.StepSeconds(1);
+            Assert.Contains("early", File.ReadAllText(data.PathOf(Preferences.FileName)));
+            Preferences.SetFloat("late", 0.5f);
+        }
+
+        using var second = new TestEngine(new TestHost { DataFolder = data.Path });
+
+        Assert.Equal(("2030-01-01T00:00:00", 0.5f), (Preferences.GetString("early"), Preferences.GetFloat("late")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"key\": ")]
+    [InlineData("[1]")]
+    [InlineData("{ \"key\": {} }")]
+    public void A_damaged_file_is_logged_and_gives_the_defaults(string text)
+    {
+        using var engine = new TestEngine();
+        File.WriteAllText(Path.Combine(engine.Host.DataFolder, Preferences.FileName), text);
+
+        Assert.Equal(7, Preferences.GetInt("key", 7));
+        Assert.Single(engine.Log.Warnings);
+    }
+}
