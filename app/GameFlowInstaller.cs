@@ -1,0 +1,35 @@
+using Kestrune.Core.Commands;
+using Kestrune.Core.Flow;
+using Kestrune.Core.Modules;
+using Kestrune.Core.Splashes;
+using Kestrune.Core.Startup;
+
+namespace Game.App;
+
+/// <summary>The module of the start-up chain, which leads from the loader to the running game scene.</summary>
+[AutoInstalledModule]
+public sealed class GameFlowInstaller : ModuleInstaller
+{
+    public override string Name => "Game.Flow";
+
+    public override IModuleInitializer ModuleInitializer => new GameFlowInitializer();
+
+    public override void InstallBindings()
+    {
+        Container.Bind<Splash>().As<ISplash>();
+        Container.Bind<GameStartedAwaiter>().AsSelf().AsInterfaces();
+        SignalBus.Declare<GameSceneLoaded>();
+
+        Container.BindSignalToCommand<StartApp>()
+            .To<StartModulesCommand>()
+            .To<SwitchToGameCommand>()
+            .To<SignalWrapper<GameSceneLoaded>>();
+    }
+
+    private sealed class GameFlowInitializer : IModuleInitializer
+    {
+        public void Prepare()
+        {
+        }
+    }
+}

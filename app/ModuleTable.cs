@@ -1,0 +1,39 @@
+using Kestrune.Core.Startup;
+using Kestrune.Core.Utils;
+using Velmora.DebugTools.Panel;
+
+namespace Game.App;
+
+/// <summary>Every module of the game. They are installed by priority, and in this order where priorities are equal.</summary>
+public static class ModuleTable
+{
+    public static IReadOnlyList<Type> Modules { get; } =
+    [
+        typeof(CoreInstaller),
+        // Kestrune.Device.Identification
+        // Kestrune.Configs
+        // Kestrune.Analytics
+        // Kestrune.Analytics.Social
+        // Game.Analytics
+        // Game.LevelBased
+        // Game.LevelBased.Debug
+        // Velmora.Input
+        // Kestrune.Saves
+        typeof(DebugPanelInstaller),
+        // Velmora.Debug
+        // Kestrune.Localization
+        // Kestrune.Advertising
+        typeof(UtilsInstaller),
+        // Kestrune.Ui
+        // Kestrune.Advertising.Mediation
+        // Kestrune.Wallet
+        typeof(GameFlowInstaller),
+        // Kestrune.Analytics.Attribution
+        // Kestrune.Sound
+        // Kestrune.Analytics.MobileAnalytics
+        // Kestrune.Analytics.DebugLog
+        // Kestrune.Advertising.FakeAds
+        // Game.Marrowicks
+        // Kestrune.Notifications.Android
+    ];
+}

@@ -1,0 +1,52 @@
+using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Injection;
+using Kestrune.Engine.Timing;
+
+namespace Kestrune.Core.Commands;
+
+/// <summary>One run of a chain: each command is created when the one before it has finished.</summary>
+/// <param name="container">Creates the commands.</param>
+/// <param name="commands">The command classes in execution order.</param>
+/// <param name="signal">What was fired. Any command may ask for it as a dependency.</param>
+public sealed class Sequencer(Container container, IReadOnlyList<Type> commands, object signal)
+{
+    private int currentCommandIndex;
+
+    /// <summary>Runs the chain up to its first wait. A failure is logged and never reaches the caller.</summary>
+    public void Execute() => ExecuteNext().Forget();
+
+    // A loop, not a recursion: a failure would otherwise be reported again by every step before it.
+    private async Task ExecuteNext()
+    {
+        try
+        {
+            while (currentCommandIndex < commands.Count && await InvokeCommand(commands[currentCommandIndex]))
+            {
+                currentCommandIndex++;
+            }
+        }
+        catch (Exception error)
+        {
+            var signalType = signal as Type ?? signal.GetType();
+            Log.Error($"Error occurred while processing command for signal: {signalType}. See next log for more details");
+            Log.Exception(error);
+            throw;
+        }
+    }
+
+    private async Task<bool> InvokeCommand(Type commandType)
+    {
+        var command = CreateCommand(commandType);
+        await command.Execute();
+        if (command.IsCanceled)
+        {
+            Log.Warning($"Command: {command} was canceled. Commands:\n{GetLeftCommandNames()}\nwere skipped");
+        }
+
+        return !command.IsCanceled;
+    }
+
+    private ICommand CreateCommand(Type commandType) => (ICommand)container.Create(commandType, signal);
+
+    private string GetLeftCommandNames() => string.Join('\n', commands.Skip(currentCommandIndex + 1));
+}

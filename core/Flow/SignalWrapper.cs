@@ -1,0 +1,14 @@
+using Kestrune.Core.Commands;
+using Kestrune.Engine.Signals;
+
+namespace Kestrune.Core.Flow;
+
+/// <summary>Fires a new <typeparamref name="T"/> with its interfaces.</summary>
+public sealed class SignalWrapper<T>(SignalBus signalBus) : Command
+{
+    public override Task Execute()
+    {
+        signalBus.FireWithInterfaces<T>();
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Kestrune.Core.Startup;
+
+/// <summary>Fired once a run, when the application container is ready: starts the start-up chain.</summary>
+public sealed class StartApp;
