@@ -1,0 +1,50 @@
+namespace Kestrune.Data.Localization;
+
+/// <summary>Tells the language from a host's language code.</summary>
+public static class SystemLanguages
+{
+    public static SystemLanguage FromCode(string code) => code.ToLowerInvariant() switch
+    {
+        "af" => SystemLanguage.Afrikaans,
+        "ar" => SystemLanguage.Arabic,
+        "eu" => SystemLanguage.Basque,
+        "be" => SystemLanguage.Belarusian,
+        "bg" => SystemLanguage.Bulgarian,
+        "ca" => SystemLanguage.Catalan,
+        "zh" => SystemLanguage.Chinese,
+        "cs" => SystemLanguage.Czech,
+        "da" => SystemLanguage.Danish,
+        "nl" => SystemLanguage.Dutch,
+        "en" => SystemLanguage.English,
+        "et" => SystemLanguage.Estonian,
+        "fo" => SystemLanguage.Faroese,
+        "fi" => SystemLanguage.Finnish,
+        "fr" => SystemLanguage.French,
+        "de" => SystemLanguage.German,
+        "el" => SystemLanguage.Greek,
+        "he" => SystemLanguage.Hebrew,
+        "hu" => SystemLanguage.Hungarian,
+        "is" => SystemLanguage.Icelandic,
+        "id" => SystemLanguage.Indonesian,
+        "it" => SystemLanguage.Italian,
+        "ja" => SystemLanguage.Japanese,
+        "ko" => SystemLanguage.Korean,
+        "lv" => SystemLanguage.Latvian,
+        "lt" => SystemLanguage.Lithuanian,
+        "no" or "nb" or "nn" => SystemLanguage.Norwegian,
+        "pl" => SystemLanguage.Polish,
+        "pt" => SystemLanguage.Portuguese,
+        "ro" => SystemLanguage.Romanian,
+        "ru" => SystemLanguage.Russian,
+        "sr" or "hr" or "bs" => SystemLanguage.SerboCroatian,
+        "sk" => SystemLanguage.Slovak,
+        "sl" => SystemLanguage.Slovenian,
+        "es" => SystemLanguage.Spanish,
+        "sv" => SystemLanguage.Swedish,
+        "th" => SystemLanguage.Thai,
+        "tr" => SystemLanguage.Turkish,
+        "uk" => SystemLanguage.Ukrainian,
+        "vi" => SystemLanguage.Vietnamese,
+        _ => SystemLanguage.Unknown,
+    };
+}
