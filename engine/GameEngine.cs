@@ -1,6 +1,7 @@
 using System.Reflection;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Input;
 using Kestrune.Engine.Scenes;
@@ -71,6 +72,7 @@ public sealed class GameEngine : IDisposable
         // Again, so that what this frame has made is never drawn before it has started.
         components.StartNew();
         components.LateUpdates.Run();
+        Canvas.FitAll();
         components.DestroyDoomed();
     }
 

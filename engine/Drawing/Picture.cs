@@ -1,0 +1,100 @@
+using System.Xml;
+using Kestrune.Engine.Content;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kestrune.Engine.Drawing;
+
+/// <summary>A vector picture. Loading it reads only its size and borders; the drawing is parsed when it is first needed.</summary>
+[AssetFiles(".svg")]
+public sealed class Picture : Asset, IDisposable
+{
+    private static readonly XmlReaderSettings HeadSettings = new() { DtdProcessing = DtdProcessing.Ignore };
+
+    private readonly Lock gate = new();
+    private ContentFile? source;
+    private SKSvg? drawing;
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The edges that keep their size when the picture is sliced: left, top, right, bottom.</summary>
+    public Vector4 Borders { get; private set; }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            drawing?.Dispose();
+            (drawing, source) = (null, null);
+        }
+    }
+
+    /// <summary>Draws the picture from the origin to the given size. Any thread may call it.</summary>
+    internal void Paint(SKCanvas canvas, Vector2 size)
+    {
+        lock (gate)
+        {
+            if (Parse() is { } parsed)
+            {
+                canvas.Scale(size.X / parsed.CullRect.Width, size.Y / parsed.CullRect.Height);
+                canvas.DrawPicture(parsed);
+            }
+        }
+    }
+
+    protected internal override bool Read(ContentFile file)
+    {
+        source = file;
+        using var reader = XmlReader.Create(new StringReader(file.ReadText()), HeadSettings);
+        try
+        {
+            reader.MoveToContent();
+        }
+        catch (XmlException error)
+        {
+            throw new ContentException(file.At(error.LineNumber), error.Message);
+        }
+
+        var location = file.At(((IXmlLineInfo)reader).LineNumber);
+        if (Scalars.Parse(reader.GetAttribute("viewBox") ?? "", typeof(Vector4)) is not Vector4 { Z: > 0, W: > 0 } box)
+        {
+            throw new ContentException(location, "A picture needs a 'viewBox' of four numbers.");
+        }
+
+        Size = new Vector2(box.Z, box.W);
+        if (Scalars.Parse(reader.GetAttribute("data-slice") ?? "0", typeof(Vector4)) is not Vector4 borders
+            || Vector4.LessThanAny(borders, Vector4.Zero) || borders.X + borders.Z > Size.X || borders.Y + borders.W > Size.Y)
+        {
+            throw new ContentException(location, "'data-slice' must be four borders that fit into the picture.");
+        }
+
+        Borders = borders;
+        return true;
+    }
+
+    protected internal override void Check()
+    {
+        lock (gate)
+        {
+            Parse();
+        }
+    }
+
+    private SKPicture? Parse()
+    {
+        if (drawing is null && source is not null)
+        {
+            drawing = new SKSvg();
+            try
+            {
+                drawing.FromSvg(source.ReadText());
+            }
+            catch (XmlException error)
+            {
+                throw new ContentException(source.At(error.LineNumber), error.Message);
+            }
+        }
+
+        return drawing?.Picture;
+    }
+}

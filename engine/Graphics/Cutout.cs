@@ -1,0 +1,17 @@
+using Kestrune.Engine.Content;
+using Kestrune.Engine.Scenes;
+
+namespace Kestrune.Engine.Graphics;
+
+/// <summary>Cuts a rounded hole into its object's graphics and children, wherever another rectangle shows.</summary>
+public sealed class Cutout : Component
+{
+    /// <summary>It must be seen through the same camera as this object, or under an overlay like it.</summary>
+    [Authored]
+    public UiRect? Hole { get; set; }
+
+    /// <summary>In units of the hole's rectangle.</summary>
+    [Authored]
+    [Within(0)]
+    public float CornerRadius { get; set; }
+}

@@ -1,0 +1,15 @@
+using Kestrune.Engine.Content;
+using Kestrune.Engine.Scenes;
+
+namespace Kestrune.Engine.Graphics;
+
+/// <summary>Draws an object in the world and all below it as one group, at this rank. Under a canvas it has no effect.</summary>
+public sealed class DrawOrder : Component
+{
+    [Authored]
+    public int DrawLayer { get; set; }
+
+    /// <summary>The rank within the draw layer. Groups of equal rank are drawn from far to near.</summary>
+    [Authored]
+    public int Order { get; set; }
+}

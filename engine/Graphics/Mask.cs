@@ -1,0 +1,12 @@
+using Kestrune.Engine.Content;
+using Kestrune.Engine.Scenes;
+
+namespace Kestrune.Engine.Graphics;
+
+/// <summary>Clips its object's children to its rounded rectangle.</summary>
+public sealed class Mask : Component
+{
+    [Authored]
+    [Within(0)]
+    public float CornerRadius { get; set; }
+}
