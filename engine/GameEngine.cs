@@ -1,4 +1,5 @@
 using System.Reflection;
+using Kestrune.Engine.Audio;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Graphics;
@@ -74,6 +75,7 @@ public sealed class GameEngine : IDisposable
         components.LateUpdates.Run();
         Canvas.FitAll();
         components.DestroyDoomed();
+        Playback.Current.Mix();
     }
 
     /// <summary>An orderly quit: everyone is told, the scenes are unloaded, the preferences are written.</summary>

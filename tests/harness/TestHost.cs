@@ -12,14 +12,22 @@ public sealed class TestHost : IHost, IDisposable
     private readonly TemporaryFolder ownContent = new();
     private readonly string? dataFolder;
 
+    public TestHost()
+    {
+        Audio = new RecordedAudio(Clock);
+        Services = [Audio];
+    }
+
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
 
     public ManualScheduler Background { get; } = new();
 
     public CapturedLog Log { get; } = new();
 
+    public RecordedAudio Audio { get; }
+
     /// <summary>The outside services, found by the contracts that they implement. A later one hides an earlier.</summary>
-    public List<object> Services { get; } = [];
+    public List<object> Services { get; }
 
     public int RandomSeed { get; init; } = 1;
 
