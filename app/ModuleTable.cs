@@ -1,5 +1,7 @@
 using Kestrune.Core.Startup;
 using Kestrune.Core.Utils;
+using Kestrune.Interface.Input;
+using Kestrune.Interface.Sound;
 using Velmora.DebugTools.Panel;
 
 namespace Game.App;
@@ -17,7 +19,7 @@ public static class ModuleTable
         // Game.Analytics
         // Game.LevelBased
         // Game.LevelBased.Debug
-        // Velmora.Input
+        typeof(InputInstaller),
         // Kestrune.Saves
         typeof(DebugPanelInstaller),
         // Velmora.Debug
@@ -29,7 +31,7 @@ public static class ModuleTable
         // Kestrune.Wallet
         typeof(GameFlowInstaller),
         // Kestrune.Analytics.Attribution
-        // Kestrune.Sound
+        typeof(SoundModule),
         // Kestrune.Analytics.MobileAnalytics
         // Kestrune.Analytics.DebugLog
         // Kestrune.Advertising.FakeAds

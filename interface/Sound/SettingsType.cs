@@ -1,0 +1,9 @@
+namespace Kestrune.Interface.Sound;
+
+/// <summary>The player's three switches.</summary>
+public enum SettingsType
+{
+    Sound,
+    Music,
+    Vibration,
+}
