@@ -1,0 +1,33 @@
+using Kestrune.Engine.Content;
+
+namespace Game.Words.Settings;
+
+/// <summary>The dictionary of the words that the bucket accepts.</summary>
+public sealed class VocabulariesSettings : SettingsAsset
+{
+    public string vocabulariesDirPath = "";
+    public List<string> vocabularyNames = [];
+    public int minLettersCount;
+
+    private readonly HashSet<string> words = [];
+
+    public bool CheckWord(string word) => words.Contains(word.ToLowerInvariant());
+
+    /// <summary>Adds the words of every list, one a line.</summary>
+    public void FetchWords()
+    {
+        foreach (var name in vocabularyNames)
+        {
+            var list = Resources.Load<TextAsset>($"{vocabulariesDirPath}/{name}");
+            var lines = list.Text.ToLowerInvariant().Split('\n', StringSplitOptions.TrimEntries);
+            words.EnsureCapacity(words.Count + lines.Length);
+            words.UnionWith(lines.Where(word => word.Length >= minLettersCount));
+        }
+    }
+
+    protected override void OnLoaded()
+    {
+        words.Clear();
+        FetchWords();
+    }
+}
