@@ -1,0 +1,61 @@
+using Game.Harness;
+using Game.Words.Generation;
+using Game.Words.Settings;
+using Game.Words.Wall;
+using Kestrune.Engine.Content;
+
+namespace Game.Tools.Benchmarks;
+
+/// <summary>The figures of the word game's rules, which all run inside a frame.</summary>
+public static class WordBenchmarks
+{
+    public static IEnumerable<Benchmark> All =>
+    [
+        new("Dictionary load, first in the process", 30, DictionaryLoad),
+        new("Re-layout, worst of 10,000 lists of 2 to 10 words", 5, WorstRelayout),
+        new("Removal with its rescan, mean over all levels", 0.1, MeanRemoval),
+    ];
+
+    private static double DictionaryLoad()
+    {
+        using var engine = new TestEngine();
+
+        // The loader's own first use is not the dictionary's cost.
+        Resources.Load<BasicSettings>("Game1/Settings/BasicSettings");
+        return Benchmark.Time(() => Resources.Load<VocabulariesSettings>("Game1/Settings/VocabulariesSettings"));
+    }
+
+    private static double WorstRelayout()
+    {
+        using var engine = new TestEngine();
+        var dictionary = Resources.Load<TextAsset>("Game1/Vocabularies/English").Text.Split('\n');
+        string[] pool = [.. dictionary.Where(word => word.Length is >= 3 and <= 9)];
+        var random = new Random(1);
+
+        return Enumerable.Range(0, 10_000)
+            .Select(_ => new LevelData(random.GetItems(pool, random.Next(2, 11)), ""))
+            .Max(level => Benchmark.BestOf(
+                3, () => Benchmark.Time(() => BoardCreator.CreateInitialBoardData(level, 1, level.Words.Count / 2, 0))));
+    }
+
+    private static double MeanRemoval()
+    {
+        using var engine = new TestEngine();
+        var boards = Resources.Load<BoardDataSettings>("Game1/Settings/BoardDataSettings").boardDatas;
+        return Benchmark.BestOf(3, () => boards.Average(FirstRemoval));
+    }
+
+    // The first removal is a level's dearest: the wall is at its fullest.
+    private static double FirstRemoval(BoardDataSave boardData)
+    {
+        var grid = new GridController();
+        var wordsHolder = new WordsHolder(grid);
+        wordsHolder.Initialize();
+        grid.SetupGrid(boardData);
+        wordsHolder.SetupLevelWords(boardData.words, boardData.topic);
+
+        var swipe = wordsHolder.SelectableWords[0];
+        wordsHolder.TrySelectWord(swipe.word);
+        return Benchmark.Time(() => grid.ClearLettersAndReposition(swipe.GetCells()));
+    }
+}

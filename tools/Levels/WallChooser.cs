@@ -1,0 +1,79 @@
+using Game.Words.Generation;
+using Game.Words.Wall;
+
+namespace Game.Tools.Levels;
+
+/// <summary>Generates many walls for a level and picks the one that looks and plays best, always the same.</summary>
+/// <param name="excludedWords">Words that the letters of an opening wall must not spell by chance.</param>
+public sealed class WallChooser(IReadOnlyList<string> excludedWords)
+{
+    private const int Candidates = 2500;
+
+    // Playing a wall in every order is dear, so only those that look best are played.
+    private const int Finalists = 20;
+
+    /// <exception cref="InvalidDataException">No wall keeps the rules.</exception>
+    public BoardDataSave Choose(LevelDraft draft)
+    {
+        var random = new Random(draft.Number);
+        return Enumerable.Range(0, Candidates)
+            .Select(_ => Generate(draft, random))
+            .OfType<BoardDataSave>()
+            .Where(boardData => WallRules.Allow(draft, boardData))
+            .Select(boardData => (BoardData: boardData, Cost: OpeningCost(draft, boardData)))
+            .OrderBy(candidate => candidate.Cost)
+            .Where(candidate => !SpellsExcludedWord(candidate.BoardData))
+            .Select(candidate => (candidate.BoardData, candidate.Cost, Outlook: LevelProof.Of(candidate.BoardData)))
+            .Where(candidate => candidate.Outlook.IsProved)
+            .Take(Finalists)
+            .OrderBy(candidate => candidate.Cost + PlayCost(candidate.Outlook))
+            .Select(candidate => candidate.BoardData)
+            .FirstOrDefault() ?? throw new InvalidDataException($"{draft}: no good wall was found; try shorter words.");
+    }
+
+    // A grid with little room to spare leaves the generator no choice but a compact wall.
+    private static BoardDataSave? Generate(LevelDraft draft, Random random)
+    {
+        string[] words = [.. draft.Words];
+        random.Shuffle(words);
+
+        var level = new LevelData(words, "");
+        var side = (int)Math.Sqrt(level.NumLettersInLevel);
+        var widest = Math.Max(side + 2, level.MaxWordLength);
+        var cols = Math.Clamp(random.Next(side, widest + 1), WallRules.MinCols, WallRules.MaxCols);
+        var rows = (level.NumLettersInLevel / cols) + random.Next(1, 3);
+        if (cols < level.MaxWordLength)
+        {
+            rows = Math.Max(rows, level.MaxWordLength);
+        }
+
+        var wall = BoardCreator.CreateWithin(words, rows, cols, ReverseCount(draft), random.Next(1, int.MaxValue));
+        return wall is null ? null : draft.ToBoard(wall.board);
+    }
+
+    // One word at first, rising to half of the words by level 150.
+    private static int ReverseCount(LevelDraft draft) => Math.Max(1, draft.Words.Count * Math.Min(100 + draft.Number, 250) / 500);
+
+    /// <summary>Least for a square, full and even wall with a few readable words (at first all), across and upright.</summary>
+    private static double OpeningCost(LevelDraft draft, BoardDataSave boardData)
+    {
+        var board = new Board(boardData.boardLetters, boardData.rows);
+        var heights = WallRules.ColumnHeights(board);
+        var emptiness = 1 - ((double)heights.Sum() / (board.Rows * board.Cols));
+        var cliffs = heights.Zip(heights.Skip(1), (left, right) => Math.Max(0, Math.Abs(left - right) - 1)).Sum();
+        var wanted = draft.HidesWords ? (draft.Words.Count + 6) / 4 : draft.Words.Count;
+        var misfit = Math.Abs(WallRules.CountReadable(board, draft.Words) - wanted);
+        var isMonotonous = WordScan.Find(board, draft.Words).DistinctBy(word => word.isVertical).Count() == 1;
+        var shape = (2 * Math.Abs(board.Cols - board.Rows)) + Math.Max(board.Cols, board.Rows) + (12 * emptiness) + cliffs;
+
+        return shape + (3 * misfit) + (isMonotonous && !draft.IsTutorial ? 4 : 0);
+    }
+
+    private static double PlayCost(Outlook outlook) => (12 * outlook.RelayoutChance) + (1.5 * outlook.Bottlenecks);
+
+    private bool SpellsExcludedWord(BoardDataSave boardData)
+    {
+        var byChance = excludedWords.Where(excluded => !boardData.words.Exists(word => word.Contains(excluded)));
+        return WordScan.Find(new Board(boardData.boardLetters, boardData.rows), byChance).Count > 0;
+    }
+}
