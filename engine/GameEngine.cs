@@ -8,6 +8,7 @@ using Kestrune.Engine.Input;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
 using Kestrune.Engine.Tweens;
+using Kestrune.Engine.Ui;
 using Pointer = Kestrune.Engine.Input.Pointer;
 
 namespace Kestrune.Engine;
@@ -74,6 +75,7 @@ public sealed class GameEngine : IDisposable
         components.StartNew();
         components.LateUpdates.Run();
         Canvas.FitAll();
+        Layout.RefreshAll();
         components.DestroyDoomed();
         Playback.Current.Mix();
     }

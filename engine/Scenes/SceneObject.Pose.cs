@@ -40,12 +40,12 @@ public partial class SceneObject
         set => LocalScale = Parent is null ? value : Divide(value, Parent.WorldScale);
     }
 
-    /// <summary>Takes a point of this object into its parent's space.</summary>
+    /// <summary>Takes a point of this object, as it is drawn, into its parent's space.</summary>
     public Matrix4x4 LocalMatrix
     {
         get
         {
-            var matrix = Matrix4x4.CreateScale(LocalScale);
+            var matrix = Matrix4x4.CreateScale(LocalScale * DrawnScale);
             if (!LocalRotation.IsIdentity)
             {
                 matrix = Matrix4x4.Transform(matrix, LocalRotation);
@@ -57,6 +57,12 @@ public partial class SceneObject
     }
 
     public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    /// <summary>A further scale for drawing alone, which neither tweens nor the pointer notice.</summary>
+    internal float DrawnScale { get; set; } = 1;
+
+    /// <summary>Below 1, darkens all that the object and its children draw.</summary>
+    internal float Brightness { get; set; } = 1;
 
     [Authored("position")]
     private Vector3 AuthoredPosition
