@@ -3,6 +3,8 @@ using Kestrune.Core.Flow;
 using Kestrune.Core.Modules;
 using Kestrune.Core.Splashes;
 using Kestrune.Core.Startup;
+using Kestrune.Interface.Loading;
+using Kestrune.Interface.Windows;
 
 namespace Game.App;
 
@@ -21,9 +23,13 @@ public sealed class GameFlowInstaller : ModuleInstaller
         SignalBus.Declare<GameSceneLoaded>();
 
         Container.BindSignalToCommand<StartApp>()
+            .To<GlobalWindowCreationWrapper<LoadingWindow>>()
             .To<StartModulesCommand>()
             .To<SwitchToGameCommand>()
-            .To<SignalWrapper<GameSceneLoaded>>();
+            .To<SignalWrapper<GameSceneLoaded>>()
+            .To<AwaitLoadingWindowCommand>()
+            .To<WaitAfterLoadingFinishedCommand>()
+            .To<GlobalWindowDestructionWrapper<LoadingWindow>>();
     }
 
     private sealed class GameFlowInitializer : IModuleInitializer

@@ -2,6 +2,7 @@ using Kestrune.Core.Startup;
 using Kestrune.Core.Utils;
 using Kestrune.Interface.Input;
 using Kestrune.Interface.Sound;
+using Kestrune.Interface.Windows;
 using Velmora.DebugTools.Panel;
 
 namespace Game.App;
@@ -26,7 +27,7 @@ public static class ModuleTable
         // Kestrune.Localization
         // Kestrune.Advertising
         typeof(UtilsInstaller),
-        // Kestrune.Ui
+        typeof(UiInstaller),
         // Kestrune.Advertising.Mediation
         // Kestrune.Wallet
         typeof(GameFlowInstaller),

@@ -1,0 +1,96 @@
+using Kestrune.Engine.Content;
+using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Injection;
+using Kestrune.Engine.Scenes;
+
+namespace Kestrune.Interface.Windows;
+
+/// <summary>Creates windows from the templates named after their classes, and tracks them until they start closing.</summary>
+public class UiBuilder(Container container) : IWindowsChecker
+{
+    private readonly List<Window> windows = [];
+
+    public virtual bool IsAnyWindowsOpened => OpenWindows.Count > 0;
+
+    /// <summary>The folder of this builder's own templates, with its trailing slash.</summary>
+    public virtual string Directory => "Common/";
+
+    /// <summary>A new list of the open windows, oldest first.</summary>
+    public List<Window> CurrentWindows => [.. OpenWindows];
+
+    private List<Window> OpenWindows
+    {
+        get
+        {
+            // A window may also go without closing: with its scene, or as a duplicate.
+            windows.RemoveAll(static window => window.IsClosing || !window.IsAlive);
+            return windows;
+        }
+    }
+
+    /// <exception cref="WindowNotFoundException">There is no template for T.</exception>
+    public virtual T CreateWindow<T>(UiRootType rootType, IWindowOptions? options = null, bool withBackground = false)
+        where T : Window
+    {
+        var root = SceneDirector.FindAll<UiRoot>().Find(candidate => candidate.Type == rootType)
+            ?? throw new InvalidOperationException($"Can not find UiRoot of type {rootType}");
+        var template = LoadTemplate<T>();
+        var parent = template.Prototype.IsPopup ? root.PopUpsParent : root.WindowsParent;
+        var window = template.Instantiate(parent, container);
+        var background = withBackground || window.ShowBack ? PutBehind(window, root.SpawnBackground(parent)) : null;
+
+        if (options is null)
+        {
+            window.Show();
+        }
+        else
+        {
+            window.ShowWithOptions(options);
+        }
+
+        if (!window.IsAlive)
+        {
+            background?.SceneObject.Destroy();
+        }
+
+        OpenWindows.Add(window);
+        return window;
+    }
+
+    public T CreateWindowWithOptions<T>(IWindowOptions options, UiRootType rootType, bool withBackground = false)
+        where T : Window => CreateWindow<T>(rootType, options, withBackground);
+
+    /// <summary>The oldest open T.</summary>
+    public T? GetWindowIfOpen<T>()
+        where T : Window => (T?)OpenWindows.Find(static window => window is T);
+
+    public void ShowInfoPopUp(string text) =>
+        CreateWindowWithOptions<InfoPopUp>(new InfoPopUpOptions { Text = text }, UiRootType.Local);
+
+    private static UiBackground PutBehind(Window window, UiBackground background)
+    {
+        background.SceneObject.SiblingIndex = window.SceneObject.SiblingIndex;
+        if (window.CloseOnBackgroundClick)
+        {
+            background.ClickAction = window.Close;
+        }
+
+        if (window.TransparentBack)
+        {
+            background.MakeTransparent();
+        }
+
+        window.Closing += background.SceneObject.Destroy;
+        return background;
+    }
+
+    private Template<T> LoadTemplate<T>()
+        where T : Window
+    {
+        var name = typeof(T).Name;
+        var path = "UI/" + name;
+        var template = Resources.Find<Template<T>>(Directory + path) ?? Resources.Find<Template<T>>(path);
+        Log.Info("loading " + path);
+        return template ?? throw new WindowNotFoundException("Can't find window prefab for: " + name);
+    }
+}
