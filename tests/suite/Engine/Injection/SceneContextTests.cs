@@ -1,0 +1,99 @@
+using Game.Harness;
+using Kestrune.Engine.Injection;
+using Kestrune.Engine.Scenes;
+
+namespace Game.Tests.Engine.Injection;
+
+public sealed class SceneContextTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void Services_of_a_container_and_its_child_run_once_each_in_binding_order_past_one_that_fails()
+    {
+        using var engine = new TestEngine();
+        var context = new SceneObject("Context").Add<SceneContext>();
+        var child = context.Container.CreateChild();
+        BindService(context.Container, "broken");
+        context.Container.Bind<Kernel>().AsInterfaces().FromInstance(child.Kernel);
+        BindService(context.Container, "last");
+        BindService(child, "child");
+        child.Bind<string>().From(_ => Record("eager")).Eager();
+
+        context.Run();
+        context.Container.Kernel.Add(new Service("added", calls));
+        engine.Step();
+        engine.Engine.Dispose();
+
+        Assert.Equal(
+            [
+                "eager", "child init", "last init", "child tick", "last tick", "added tick",
+                "child late", "last late", "child dispose", "last dispose",
+            ],
+            calls);
+        Assert.Equal(4, engine.Log.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void Components_wake_injected_in_the_own_scene_in_later_scenes_and_where_the_container_makes_them()
+    {
+        const string Greeter = "<Object><ContextGreeter /></Object>";
+        using var engine = new TestEngine(new TestHost()
+            .WithFile("Greeter.xml", Greeter)
+            .WithFile("Scenes/Later.xml", $"<Scene>{Greeter}</Scene>")
+            .WithFile("Scenes/First.xml", $"""
+                <Scene>
+                  <Object><GreetingInstaller /><SceneContext installers="#self" /><StartSceneLoader sceneContext="#self" /></Object>
+                  {Greeter}
+                </Scene>
+                """));
+
+        SceneDirector.LoadNow("First");
+        SceneDirector.LoadNow("Later");
+
+        Assert.Equal(
+            ["First: hello", "Later: hello", "Persistent: hello", "Persistent: hello"],
+            SceneDirector.FindAll<ContextGreeter>().Select(greeter => $"{greeter.SceneObject.Scene}: {greeter.GreetingAtWake}"));
+    }
+
+    private void BindService(Container container, string name) => container.Bind<Service>().AsInterfaces().WithArguments(name, calls);
+
+    private string Record(string call)
+    {
+        calls.Add(call);
+        return call;
+    }
+
+    public sealed class GreetingInstaller : SceneInstaller
+    {
+        public override void InstallBindings()
+        {
+            Container.Bind<string>().FromInstance("hello");
+            Container.Bind<ContextGreeter>().FromNewObject().Eager();
+            Container.Bind<ContextGreeter>().FromTemplate("Greeter").Eager();
+        }
+    }
+
+    public sealed class ContextGreeter : Component
+    {
+        [Inject]
+        private readonly string? greeting;
+
+        public string? GreetingAtWake { get; private set; }
+
+        protected override void OnWake() => GreetingAtWake = greeting;
+    }
+
+    private sealed class Service(string name, List<string> calls) : IInitializable, ITickable, ILateTickable, IDisposable
+    {
+        public void Initialize() => Record("init");
+
+        public void Tick() => Record("tick");
+
+        public void LateTick() => Record("late");
+
+        public void Dispose() => Record("dispose");
+
+        private void Record(string call) => calls.Add(name == "broken" ? throw new InvalidOperationException(call) : $"{name} {call}");
+    }
+}
