@@ -1,0 +1,7 @@
+namespace Kestrune.Services.Currencies;
+
+/// <summary>The game's currency.</summary>
+public sealed class Coin : CurrencyType<Coin>
+{
+    public override string Name => "Coin";
+}
