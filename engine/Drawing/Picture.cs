@@ -1,5 +1,7 @@
 using System.Xml;
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Timing;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -10,15 +12,19 @@ namespace Kestrune.Engine.Drawing;
 public sealed class Picture : Asset, IDisposable
 {
     private static readonly XmlReaderSettings HeadSettings = new() { DtdProcessing = DtdProcessing.Ignore };
+    private static readonly EngineLocal<List<Picture>> NewlyLoaded = new(() => []);
 
     private readonly Lock gate = new();
     private ContentFile? source;
-    private SKSvg? drawing;
+    private SKPicture? drawing;
 
     public Vector2 Size { get; private set; }
 
     /// <summary>The edges that keep their size when the picture is sliced: left, top, right, bottom.</summary>
     public Vector4 Borders { get; private set; }
+
+    /// <summary>Has a large picture made ready in the background for the size, in screen pixels, at which it will soon show.</summary>
+    public void Warm(Vector2 sizeOnScreen) => RasterCache.Current.Warm(this, sizeOnScreen);
 
     public void Dispose()
     {
@@ -27,6 +33,18 @@ public sealed class Picture : Asset, IDisposable
             drawing?.Dispose();
             (drawing, source) = (null, null);
         }
+    }
+
+    /// <summary>Parses in the background what has been loaded since the last call. A broken picture is reported when it is drawn.</summary>
+    internal static void ParseAhead()
+    {
+        if (NewlyLoaded.Value is { Count: > 0 } loaded)
+        {
+            ParseInBackground([.. loaded]);
+            loaded.Clear();
+        }
+
+        static void ParseInBackground(Picture[] pictures) => Background.Run(() => Array.ForEach(pictures, each => each.Check()));
     }
 
     /// <summary>Draws the picture from the origin to the given size. Any thread may call it.</summary>
@@ -69,6 +87,7 @@ public sealed class Picture : Asset, IDisposable
         }
 
         Borders = borders;
+        NewlyLoaded.Value.Add(this);
         return true;
     }
 
@@ -82,19 +101,23 @@ public sealed class Picture : Asset, IDisposable
 
     private SKPicture? Parse()
     {
-        if (drawing is null && source is not null)
+        if (drawing is not null || source is null)
         {
-            drawing = new SKSvg();
-            try
-            {
-                drawing.FromSvg(source.ReadText());
-            }
-            catch (XmlException error)
-            {
-                throw new ContentException(source.At(error.LineNumber), error.Message);
-            }
+            return drawing;
         }
 
-        return drawing?.Picture;
+        try
+        {
+            // Recorded anew, so that the parser's model of the document, which is many times larger, can go.
+            using var svg = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            var parsed = svg.FromSvg(source.ReadText()) ?? throw new ContentException(source.At(1), "This is no picture.");
+            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+            return drawing = recorder.EndRecording();
+        }
+        catch (XmlException error)
+        {
+            throw new ContentException(source.At(error.LineNumber), error.Message);
+        }
     }
 }

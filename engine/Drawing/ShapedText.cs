@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Kestrune.Engine.Drawing;
@@ -10,6 +11,7 @@ internal sealed class ShapedText
     private const int FittingSteps = 12;
 
     private readonly List<Glyph> glyphs = [];
+    private readonly Vector2 unwrapped;
 
     public ShapedText(string text, FontWeight weight, bool hasMarkup)
     {
@@ -18,9 +20,11 @@ internal sealed class ShapedText
         {
             Append(span, span.IsBold ? boldWeight : weight);
         }
+
+        unwrapped = Vector2.Max(Measure(float.PositiveInfinity), new Vector2(Slack));
     }
 
-    public IReadOnlyList<Glyph> Glyphs => glyphs;
+    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
     /// <summary>The longest line from a glyph on that fits the width. It ends between words unless one word is too long.</summary>
     public TextLine LineAt(int start, float maxWidth)
@@ -50,12 +54,13 @@ internal sealed class ShapedText
         return new TextLine(start, glyphs.Count, glyphs.Count, width);
     }
 
+    public bool FitsUnwrapped(float width) => unwrapped.X <= width + Slack;
+
     public Vector2 Measure(float maxWidth) => Measure(maxWidth, out _);
 
     /// <summary>The largest font size, up to a limit, at which the text fits a box with its words whole.</summary>
     public float LargestSizeIn(Vector2 box, float limit, bool wraps)
     {
-        var unwrapped = Vector2.Max(Measure(float.PositiveInfinity), new Vector2(Slack));
         var tooLarge = Math.Min(limit, box.Y / unwrapped.Y);
         var fitting = Math.Min(tooLarge, box.X / unwrapped.X);
         if (!wraps || fitting == tooLarge)

@@ -1,4 +1,5 @@
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Scenes;
 
 namespace Kestrune.Engine.Graphics;
@@ -14,4 +15,8 @@ public sealed class Cutout : Component
     [Authored]
     [Within(0)]
     public float CornerRadius { get; set; }
+
+    internal Pen Apply(in Pen pen) => Hole is { IsActiveInHierarchy: true, Size: { X: > 0, Y: > 0 } } hole
+        ? pen.Clipped(pen.On(hole.WorldMatrix).ShapeOf(hole.LocalRect, CornerRadius) with { IsHole = true })
+        : pen;
 }

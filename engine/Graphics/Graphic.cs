@@ -1,4 +1,5 @@
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Scenes;
 
@@ -23,4 +24,6 @@ public abstract class Graphic : Component
 
     /// <summary>The nearest canvas above the graphic; none for one in the world.</summary>
     public Canvas? Canvas => SceneObject.FindInParents<Canvas>();
+
+    internal abstract void Draw(in Pen pen);
 }

@@ -7,6 +7,8 @@ namespace Kestrune.Engine.Graphics;
 /// <summary>A picture tinted by the colour or, without a picture, a rectangle of that colour.</summary>
 public sealed class Image : Graphic
 {
+    private const int OutlineCopies = 12;
+
     [Authored]
     public Picture? Picture { get; set; }
 
@@ -41,4 +43,78 @@ public sealed class Image : Graphic
 
     [Authored]
     public Color OutlineColor { get; set; } = Color.White;
+
+    internal override void Draw(in Pen pen)
+    {
+        var rect = ShownRect();
+        if (FillAmount == 0 || rect is not { Width: > 0, Height: > 0 })
+        {
+            return;
+        }
+
+        var borderScale = Picture is null ? 0 : FittingBorderScale(Picture, rect.Size);
+        var filled = FillAmount < 1 ? ApplyFill(pen, ref rect, borderScale) : pen;
+        for (var i = 0; OutlineWidth > 0 && i < OutlineCopies; i++)
+        {
+            var (sine, cosine) = float.SinCosPi(2f * i / OutlineCopies);
+            var copy = rect with { Position = rect.Position + (new Vector2(cosine, sine) * OutlineWidth * rect.Width) };
+            DrawShape(filled with { Effect = DrawEffect.Silhouette, Alpha = pen.Alpha * Alpha }, copy, OutlineColor, borderScale);
+        }
+
+        DrawShape(filled, rect, Color, borderScale);
+    }
+
+    private static Vector2 BorderSpan(Picture picture) =>
+        new(picture.Borders.X + picture.Borders.Z, picture.Borders.Y + picture.Borders.W);
+
+    private Rect ShownRect()
+    {
+        var rect = UiRect.LocalRect;
+        if (Mode != ImageMode.KeepAspect || Picture is null)
+        {
+            return rect;
+        }
+
+        var size = Picture.Size * Math.Min(rect.Width / Picture.Size.X, rect.Height / Picture.Size.Y);
+        return new Rect(rect.Center - (size / 2), size);
+    }
+
+    // Borders that do not fit shrink alike on both axes, so that a round end stays round.
+    private float FittingBorderScale(Picture picture, Vector2 size)
+    {
+        var room = size / BorderSpan(picture);
+        return Mode == ImageMode.Sliced ? Math.Min(BorderScale, Math.Min(room.X, room.Y)) : 0;
+    }
+
+    private Pen ApplyFill(in Pen pen, ref Rect rect, float borderScale)
+    {
+        if (Fill == ImageFill.Radial)
+        {
+            return pen.Clipped(pen.ShapeOf(rect) with { Sweep = 360 * FillAmount });
+        }
+
+        var part = rect with { Size = rect.Size * (Fill == ImageFill.Horizontal ? new Vector2(FillAmount, 1) : new(1, FillAmount)) };
+        if (borderScale > 0)
+        {
+            rect = part with { Size = Vector2.Max(part.Size, BorderSpan(Picture!) * borderScale) };
+        }
+
+        return rect == part ? pen : pen.Inside(part);
+    }
+
+    private void DrawShape(in Pen pen, Rect rect, Color color, float borderScale)
+    {
+        if (Picture is null)
+        {
+            pen.Rectangle(rect, color, CornerRadius);
+        }
+        else if (borderScale > 0)
+        {
+            pen.SlicedPicture(Picture, rect, color, borderScale);
+        }
+        else
+        {
+            pen.Picture(Picture, rect, color);
+        }
+    }
 }

@@ -14,6 +14,9 @@ public sealed partial class Particles : Graphic
 {
     private const int MaxCount = 2000;
 
+    // A generator of their own: how many particles fly must not change what the game draws by lot.
+    private static readonly EngineLocal<Random> Lots = new(() => new Random(Application.Host.RandomSeed));
+
     private readonly List<Particle> particles = [];
     private Vector3 lastPosition;
     private float playedSeconds;
@@ -24,8 +27,7 @@ public sealed partial class Particles : Graphic
 
     public int Count => particles.Count;
 
-    // Its own generator: how many particles fly must not change what the game draws by lot.
-    private Random Random => field ??= new Random(Application.Host.RandomSeed + Time.Frame + (int)SceneObject.Position.X);
+    private static Random Random => Lots.Value;
 
     public void Play() => ForAll(static emitter => emitter.Begin());
 
@@ -127,5 +129,5 @@ public sealed partial class Particles : Graphic
         particle.Angle += particle.Spin * seconds;
     }
 
-    private float Within(Vector2 range) => float.Lerp(range.X, range.Y, Random.NextSingle());
+    private static float Within(Vector2 range) => float.Lerp(range.X, range.Y, Random.NextSingle());
 }

@@ -9,6 +9,8 @@ public sealed class Text : Graphic
 {
     private (string Value, FontWeight Weight, bool HasMarkup) shapedFrom;
     private ShapedText? shaped;
+    private (ShapedText Text, float Width, HorizontalAlignment Alignment) blockFrom;
+    private TextBlock? block;
 
     [Authored("text")]
     public string Value { get; set; } = "";
@@ -85,5 +87,41 @@ public sealed class Text : Graphic
     /// <summary>The room that the text takes at <see cref="FontSize"/> when its lines may be this wide.</summary>
     public Vector2 PreferredSize(float width = float.PositiveInfinity) => Shaped.Measure(LineWidth(width, FontSize)) * FontSize;
 
+    internal override void Draw(in Pen pen)
+    {
+        var fontSize = ShownFontSize;
+        if (fontSize <= 0)
+        {
+            return;
+        }
+
+        var (rect, lines) = (UiRect.LocalRect, BlockFor(fontSize));
+        var spareHeight = rect.Height - (lines.Height * fontSize);
+        var origin = new Vector2(
+            rect.Min.X + (rect.Width * (int)Alignment / 2), rect.Max.Y - (spareHeight * (int)VerticalAlignment / 2));
+        var behind = pen with { Alpha = pen.Alpha * Alpha };
+        behind.Text(lines, origin + (ShadowOffset * fontSize), fontSize, ShadowColor, keepsColors: false, OutlineWidth);
+        if (OutlineWidth > 0)
+        {
+            behind.Text(lines, origin, fontSize, OutlineColor, keepsColors: false, OutlineWidth);
+        }
+
+        pen.Text(lines, origin, fontSize, Color, keepsColors: true);
+    }
+
     private float LineWidth(float width, float fontSize) => Wraps ? width / fontSize : float.PositiveInfinity;
+
+    private TextBlock BlockFor(float fontSize)
+    {
+        // Any width that the text fits into gives the same lines, so a text that grows with its rectangle is set only once.
+        var width = LineWidth(UiRect.Size.X, fontSize);
+        var wanted = (Shaped, Shaped.FitsUnwrapped(width) ? float.PositiveInfinity : width, Alignment);
+        if (block is null || blockFrom != wanted)
+        {
+            blockFrom = wanted;
+            block = new TextBlock(blockFrom.Text, blockFrom.Width, (int)Alignment / 2f);
+        }
+
+        return block;
+    }
 }

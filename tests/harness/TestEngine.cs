@@ -105,6 +105,20 @@ public class TestEngine : IDisposable
         Step();
     }
 
+    /// <summary>Draws the screen as it is now, so many pixels wide.</summary>
+    public Snapshot Capture(int width = 540)
+    {
+        Engine.MakeCurrent();
+        return new Snapshot(width);
+    }
+
+    /// <summary>Draws the screen as it is now into a PNG file.</summary>
+    public void Screenshot(string path, int width = 540)
+    {
+        using var snapshot = Capture(width);
+        snapshot.Save(path);
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kestrune.Engine.Drawing;
+
+/// <summary>What one frame shows, back to front, as plain values that can be compared with those of another frame.</summary>
+internal sealed class DrawList
+{
+    public const int NoClip = -1;
+
+    private readonly List<Entry> entries = [];
+    private readonly List<Clip> clips = [];
+
+    /// <summary>The pixels of the game's screen.</summary>
+    public SKRectI Viewport { get; private set; }
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    public void Reset(SKRectI viewport)
+    {
+        Viewport = viewport;
+        entries.Clear();
+        clips.Clear();
+    }
+
+    /// <summary>Whether anything of an area would show.</summary>
+    public bool Shows(Matrix3x2 transform, SKRect area, int clip) => !VisiblePart(transform, area, clip).IsEmpty;
+
+    public void Add(in DrawCommand command, int clip)
+    {
+        if (command.Color.A > 0 && VisiblePart(command.Transform, command.Area, clip) is { IsEmpty: false } bounds)
+        {
+            entries.Add(new Entry(command, clip, bounds));
+        }
+    }
+
+    /// <summary>Adds a clip within another and returns its number.</summary>
+    public int AddClip(in ClipShape shape, int outer)
+    {
+        clips.Add(new Clip(shape, outer, shape.IsHole ? BoundsOf(outer) : VisiblePart(shape.Transform, shape.Area, outer)));
+        return clips.Count - 1;
+    }
+
+    /// <summary>The box around all pixels that this frame may paint differently from another; empty if there are none.</summary>
+    public SKRectI DifferenceFrom(DrawList other)
+    {
+        if (Viewport != other.Viewport)
+        {
+            return Viewport;
+        }
+
+        // Both are walked from the front. Where they differ the longer one skips ahead, so that an insertion damages only itself.
+        var damage = SKRectI.Empty;
+        var mine = Entries;
+        var theirs = other.Entries;
+        while (!mine.IsEmpty || !theirs.IsEmpty)
+        {
+            var isSame = !mine.IsEmpty && !theirs.IsEmpty
+                && mine[0].Command == theirs[0].Command && IsSameClip(mine[0].Clip, other, theirs[0].Clip);
+            var surplus = isSame ? 0 : mine.Length - theirs.Length;
+            if (surplus >= 0)
+            {
+                damage = isSame ? damage : damage.Join(mine[0].Bounds);
+                mine = mine[1..];
+            }
+
+            if (surplus <= 0)
+            {
+                damage = isSame ? damage : damage.Join(theirs[0].Bounds);
+                theirs = theirs[1..];
+            }
+        }
+
+        return damage;
+    }
+
+    private bool IsSameClip(int mine, DrawList other, int theirs) => mine == NoClip || theirs == NoClip
+        ? mine == theirs
+        : clips[mine].Shape == other.clips[theirs].Shape && IsSameClip(clips[mine].Outer, other, other.clips[theirs].Outer);
+
+    private SKRectI BoundsOf(int clip) => clip == NoClip ? Viewport : clips[clip].Bounds;
+
+    private SKRectI VisiblePart(Matrix3x2 transform, SKRect area, int clip)
+    {
+        var box = transform.BoundsOf(area);
+        var limit = BoundsOf(clip);
+        if (!(area is { Width: > 0, Height: > 0 } && box is { Width: > 0, Height: > 0 } && box.IntersectsWith(limit)))
+        {
+            return SKRectI.Empty;
+        }
+
+        // A smoothed edge reaches into the next pixel.
+        box.Inflate(1, 1);
+        return SKRectI.Ceiling(SKRect.Intersect(box, limit), outwards: true);
+    }
+
+    public readonly record struct Entry(DrawCommand Command, int Clip, SKRectI Bounds);
+
+    public readonly record struct Clip(ClipShape Shape, int Outer, SKRectI Bounds);
+}

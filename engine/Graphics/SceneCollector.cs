@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Drawing;
+using Kestrune.Engine.Geometry;
+using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Scenes;
+
+namespace Kestrune.Engine.Graphics;
+
+/// <summary>
+/// Turns the scenes into a draw list. What is drawn comes in groups, each in the order of its hierarchy: a canvas, an object
+/// with a <see cref="DrawOrder"/>, or any other graphic in the world with all below it.
+/// </summary>
+internal sealed class SceneCollector
+{
+    private readonly List<SceneObject> worldGroups = [];
+    private readonly List<Group> groups = [];
+
+    public void Collect(DrawList list, RasterCache rasters)
+    {
+        worldGroups.Clear();
+        for (var i = 0; i < SceneDirector.LoadedScenes.Count; i++)
+        {
+            FindWorldGroups(SceneDirector.LoadedScenes[i].Roots, isInGroup: false);
+        }
+
+        FindWorldGroups(SceneDirector.Persistent.Roots, isInGroup: false);
+
+        var viewport = list.Viewport;
+        var screenToPixels = Matrix4x4.CreateScale(viewport.Width / Screen.Size.X, -viewport.Height / Screen.Size.Y, 1)
+            * Matrix4x4.CreateTranslation(viewport.Left, viewport.Bottom, 0);
+        var overlay = new Pen(list, rasters, screenToPixels).On(Matrix4x4.Identity);
+        var cameras = Camera.Running;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            overlay.Rectangle(new Rect(-Vector2.One, Screen.Size + new Vector2(2)), cameras[i].ClearColor ?? Color.Clear);
+            DrawView(cameras[i], overlay with { View = cameras[i].ViewMatrix * screenToPixels });
+        }
+
+        DrawView(null, overlay);
+    }
+
+    private static float AlphaOf(SceneObject member) => member.Find<AlphaGroup>() is { IsRunning: true } group ? group.Alpha : 1;
+
+    private static float AlphaAbove(SceneObject member) => member.Parent is { } parent ? AlphaOf(parent) * AlphaAbove(parent) : 1;
+
+    private static DrawOrder? OrderOf(SceneObject member) => member.Find<DrawOrder>() is { IsRunning: true } order ? order : null;
+
+    /// <summary>Draws an object and what belongs to its group below it. In the world, a camera picks graphics by their layers.</summary>
+    private static void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, Camera? worldCamera)
+    {
+        pen = pen.On(toWorld) with { Alpha = pen.Alpha * AlphaOf(member) };
+        if (pen.Alpha <= 0)
+        {
+            return;
+        }
+
+        if (member.Find<Cutout>() is { IsRunning: true } cutout)
+        {
+            pen = cutout.Apply(pen);
+        }
+
+        for (var i = 0; i < member.Components.Count; i++)
+        {
+            if (member.Components[i] is Graphic { IsRunning: true } graphic && worldCamera?.Sees(member.Layer) != false)
+            {
+                DrawGuarded(graphic, pen);
+            }
+        }
+
+        if (member is UiRect rect && member.Find<Mask>() is { IsRunning: true } mask)
+        {
+            pen = pen.Inside(rect.LocalRect, mask.CornerRadius);
+        }
+
+        for (var i = 0; i < member.Children.Count; i++)
+        {
+            var child = member.Children[i];
+            if (child.IsActiveInHierarchy && child.Find<Canvas>() is null && (worldCamera is null || OrderOf(child) is null))
+            {
+                DrawTree(child, child.LocalMatrix * toWorld, pen, worldCamera);
+            }
+        }
+    }
+
+    private static void DrawGuarded(Graphic graphic, in Pen pen)
+    {
+        try
+        {
+            graphic.Draw(pen);
+        }
+        catch (Exception error)
+        {
+            // Switched off, since it would fail in the same way in every frame.
+            graphic.IsEnabled = false;
+            Log.Error($"{graphic} cannot be drawn: {error}");
+        }
+    }
+
+    private void FindWorldGroups(IReadOnlyList<SceneObject> members, bool isInGroup)
+    {
+        for (var i = 0; i < members.Count; i++)
+        {
+            var member = members[i];
+            if (!member.IsActiveInHierarchy || member.Find<Canvas>() is not null)
+            {
+                continue;
+            }
+
+            var startsGroup = OrderOf(member) is not null
+                || (!isInGroup && (member.Find<Graphic>() ?? (Component?)member.Find<Mask>()) is not null);
+            if (startsGroup)
+            {
+                worldGroups.Add(member);
+            }
+
+            FindWorldGroups(member.Children, isInGroup || startsGroup);
+        }
+    }
+
+    /// <summary>Draws all that a camera sees or, without one, the overlays.</summary>
+    private void DrawView(Camera? camera, in Pen pen)
+    {
+        groups.Clear();
+        var canvases = Canvas.Running;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].ViewCamera == camera)
+            {
+                groups.Add(new Group(canvases[i].SceneObject, canvases[i].Rank, groups.Count, null));
+            }
+        }
+
+        for (var i = 0; camera is not null && i < worldGroups.Count; i++)
+        {
+            var (root, order) = (worldGroups[i], OrderOf(worldGroups[i]));
+            var depth = Vector4.Transform(root.Position, pen.View).W;
+            groups.Add(new Group(root, new DrawRank(camera, order?.DrawLayer ?? 0, order?.Order ?? 0, depth), groups.Count, camera));
+        }
+
+        CollectionsMarshal.AsSpan(groups)
+            .Sort(static (a, b) => DrawRank.Compare(a.Rank, b.Rank) is var order and not 0 ? order : a.Arrival - b.Arrival);
+        foreach (var group in groups)
+        {
+            DrawTree(group.Root, group.Root.WorldMatrix, pen with { Alpha = AlphaAbove(group.Root) }, group.WorldCamera);
+        }
+    }
+
+    private readonly record struct Group(SceneObject Root, DrawRank Rank, int Arrival, Camera? WorldCamera);
+}
