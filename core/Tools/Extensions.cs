@@ -1,3 +1,5 @@
+using Kestrune.Engine.Geometry;
+using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Tweens;
@@ -9,6 +11,17 @@ public static class Extensions
 {
     public static Vector3 ProjectOnContactPlane(this Vector3 direction, Vector3 normal) =>
         direction - (normal * Vector3.Dot(direction, normal));
+
+    /// <summary>
+    /// The rectangle as a camera shows it, or as it stands under an overlay if there is none. The result's position is its
+    /// centre on the screen, not its corner, and its size is in units of the scale factor.
+    /// </summary>
+    public static Rect GetScreenRect(this UiRect rectTransform, Camera? cam, float scaleFactor)
+    {
+        var bottomLeft = (cam?.WorldToScreen(rectTransform.WorldBottomLeft) ?? rectTransform.WorldBottomLeft).AsVector2();
+        var topRight = (cam?.WorldToScreen(rectTransform.WorldTopRight) ?? rectTransform.WorldTopRight).AsVector2();
+        return new Rect((bottomLeft + topRight) / 2, (topRight - bottomLeft) / scaleFactor);
+    }
 
     /// <summary>A new list with the items in an order drawn from the engine's random generator.</summary>
     public static List<T> Shuffle<T>(this IReadOnlyList<T> list) => list.Shuffle(Randomness.Source);

@@ -1,3 +1,5 @@
+using Kestrune.Engine.Geometry;
+
 namespace Kestrune.Engine.World;
 
 /// <summary>Finds the running colliders that lie along a line, nearest first.</summary>
@@ -9,11 +11,11 @@ public static class Casts
 
     /// <summary>Every collider that a ray meets, or a sphere of the given radius that travels along it.</summary>
     public static List<CastHit> Along(
-        Vector3 origin, Vector3 direction, float radius = 0, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
+        Ray ray, float radius = 0, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
     [
         .. Collider.Running
             .Where(collider => (layerMask & (1 << collider.SceneObject.Layer)) != 0)
-            .Select(collider => Meet(collider, origin, Vector3.Normalize(direction), radius))
+            .Select(collider => Meet(collider, ray, radius))
             .OfType<CastHit>()
             .Where(hit => hit.Distance <= maxDistance)
             .OrderBy(hit => hit.Distance),
@@ -28,16 +30,16 @@ public static class Casts
     private static bool Covers(Collider collider, Vector2 point)
     {
         var level = new Vector3(point, collider.WorldCenter.Z);
-        return Meet(collider, level, Vector3.UnitZ, 0) is not null || Meet(collider, level, -Vector3.UnitZ, 0) is not null;
+        return (Meet(collider, new Ray(level, Vector3.UnitZ), 0) ?? Meet(collider, new Ray(level, -Vector3.UnitZ), 0)) is not null;
     }
 
     // Each step goes to the plane that touches the volume at its nearest point, which a convex volume lies wholly behind.
-    private static CastHit? Meet(Collider collider, Vector3 origin, Vector3 direction, float radius)
+    private static CastHit? Meet(Collider collider, Ray ray, float radius)
     {
         var distance = 0f;
         for (var step = 0; step < MaxSteps; step++)
         {
-            var position = origin + (direction * distance);
+            var position = ray.PointAt(distance);
             var nearest = collider.NearestPoint(position);
             var gap = Vector3.Distance(position, nearest) - radius;
 
@@ -47,7 +49,7 @@ public static class Casts
                 return new CastHit(collider, nearest, distance);
             }
 
-            var approach = Vector3.Dot(direction, Vector3.Normalize(nearest - position));
+            var approach = Vector3.Dot(ray.Direction, Vector3.Normalize(nearest - position));
             if (approach is not > Collider.Skin)
             {
                 return null;

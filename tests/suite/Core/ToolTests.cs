@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.Harness;
 using Kestrune.Core.Spatial;
-using Kestrune.Core.Text;
+using Kestrune.Core.Strings;
 using Kestrune.Core.Tools;
 using Kestrune.Core.Utils;
 using Kestrune.Engine.Geometry;

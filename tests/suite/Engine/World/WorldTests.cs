@@ -1,5 +1,6 @@
 using Game.Harness;
 using Kestrune.Core.Spatial;
+using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
 using Kestrune.Engine.World;
@@ -22,7 +23,7 @@ public sealed class WorldTests
         var target = Place("target", new Vector3(0, 0, 10), shape);
         (target.LocalScale, target.LocalAngles) = (new Vector3(2), new Vector3(0, yaw, 0));
 
-        var hits = Casts.Along(new Vector3(x, 0, 0), Vector3.UnitZ, radius);
+        var hits = Casts.Along(new Ray(new Vector3(x, 0, 0), Vector3.UnitZ), radius);
 
         Assert.Equal(distance, hits is [var hit] ? MathF.Round(hit.Distance, 3) : null);
     }
@@ -39,7 +40,7 @@ public sealed class WorldTests
         Place("behind", new Vector3(0, 0, -2));
         Place("beside", new Vector3(2, 0, 0));
 
-        var hits = Casts.Along(Vector3.Zero, new Vector3(0, 0, 5), maxDistance: 20, layerMask: 1);
+        var hits = Casts.Along(new Ray(Vector3.Zero, Vector3.UnitZ), maxDistance: 20, layerMask: 1);
 
         Assert.Equal(["first", "second"], hits.Select(hit => hit.Collider.SceneObject.Name));
         Assert.Equal(

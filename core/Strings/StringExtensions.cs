@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using static System.FormattableString;
 
-namespace Kestrune.Core.Text;
+namespace Kestrune.Core.Strings;
 
 /// <summary>Turns names and time spans into text for people.</summary>
 public static partial class StringExtensions

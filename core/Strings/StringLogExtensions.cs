@@ -1,6 +1,6 @@
 using Kestrune.Engine.Geometry;
 
-namespace Kestrune.Core.Text;
+namespace Kestrune.Core.Strings;
 
 /// <summary>Wraps text in the colour tags that the log understands.</summary>
 public static class StringLogExtensions
