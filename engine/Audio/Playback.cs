@@ -13,14 +13,16 @@ internal sealed class Playback
 
     private static readonly EngineLocal<Playback> Local = new(() => new Playback());
 
-    private readonly IAudioOutput? output = Application.Host.FindService<IAudioOutput>();
     private readonly List<SoundSource> sources = [];
     private readonly Vector2[] buffer = new Vector2[(int)(IAudioOutput.FrameRate * Time.MaxDelta)];
+    private IAudioOutput? output;
 
     public static Playback Current => Local.Value;
 
     public void Add(SoundSource source)
     {
+        // Looked for this late, since a host may put off opening its device until the game is on the screen.
+        output ??= Application.Host.FindService<IAudioOutput>();
         if (!sources.Contains(source))
         {
             sources.Add(source);
