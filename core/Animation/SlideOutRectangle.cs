@@ -74,7 +74,8 @@ public sealed class SlideOutRectangle : Component
 
     public void SetSliderState(bool isOut, Action? callback) => SetSliderState(isOut, defaultSlidingDuration, callback);
 
-    public void SetSliderState(bool isOut, float duration, Action? callback = null) => PerformTransition(isOut, duration, callback);
+    public void SetSliderState(bool isOut, float duration, Action? callback = null) =>
+        PerformTransition(isOut, duration, callback);
 
     protected override void OnWake()
     {

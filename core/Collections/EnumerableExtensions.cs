@@ -6,7 +6,8 @@ namespace Kestrune.Core.Collections;
 /// <summary>Small operations on collections.</summary>
 public static class EnumerableExtensions
 {
-    public static string AsString<T>(this IEnumerable<T> list, Func<T, string> converter) => string.Join(", ", list.Select(converter));
+    public static string AsString<T>(this IEnumerable<T> list, Func<T, string> converter) =>
+        string.Join(", ", list.Select(converter));
 
     /// <summary>The first element with the greatest projection.</summary>
     public static T MaxBy<T>(this IReadOnlyCollection<T> list, Func<T, int> projection) =>

@@ -8,7 +8,7 @@ public static class BinderExtensions
 {
     public const string SettingsPath = "Settings";
 
-    /// <summary>Loads the asset named after the bound class from a folder, by default "Settings", when the container is built.</summary>
+    /// <summary>Eagerly loads the asset named after the bound class from a folder, by default "Settings".</summary>
     public static Binding FromResourceSettings(this Binding binding, string? path = null)
     {
         var type = binding.Implementation;

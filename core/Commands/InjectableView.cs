@@ -3,7 +3,7 @@ using Kestrune.Engine.Scenes;
 
 namespace Kestrune.Core.Commands;
 
-/// <summary>A component that, on waking, becomes the <typeparamref name="T"/> of the parent of the container that injected it.</summary>
+/// <summary>A component that binds itself, as it wakes, in the parent of the container that injected it.</summary>
 public abstract class InjectableView<T> : Component
 {
     [Inject]

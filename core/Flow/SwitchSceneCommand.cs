@@ -30,7 +30,8 @@ public abstract class SwitchSceneCommand : LockableCommand
 
     private IEnumerator<Yield> Load()
     {
-        foreach (var scene in SceneDirector.LoadedScenes.Where(scene => scene.Name is not (Scenes.Loader or Scenes.Splash)).ToList())
+        var replaced = SceneDirector.LoadedScenes.Where(scene => scene.Name is not (Scenes.Loader or Scenes.Splash)).ToList();
+        foreach (var scene in replaced)
         {
             yield return Yield.Until(SceneDirector.Unload(scene));
         }

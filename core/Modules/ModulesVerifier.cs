@@ -48,7 +48,8 @@ public sealed class ModulesVerifier
     {
         if (!AreModulesValid)
         {
-            format.GetLogMethod(MessageSeverity.Error)("Some modules weren't set up correctly. See next messages to find errors:");
+            var logError = format.GetLogMethod(MessageSeverity.Error);
+            logError("Some modules weren't set up correctly. See next messages to find errors:");
             return;
         }
 

@@ -13,10 +13,12 @@ public static class CameraExtensions
     public static Vector2 ToScreenPoint(this Vector3 worldPoint) => TouchUtils.MainCamera.WorldToScreen(worldPoint).AsVector2();
 
     /// <summary>The point in the rectangle's own space; its origin if the view misses the rectangle's plane.</summary>
-    public static Vector2 ScreenPointToLocalPoint(this UiRect rt, Vector2 screenPoint) => rt.ScreenToLocal(screenPoint) ?? default;
+    public static Vector2 ScreenPointToLocalPoint(this UiRect rt, Vector2 screenPoint) =>
+        rt.ScreenToLocal(screenPoint) ?? default;
 
     /// <inheritdoc cref="ScreenPointToLocalPoint"/>
-    public static Vector2 CanvasPoint(this SceneObject tr, Vector2 screenPoint) => ((UiRect)tr).ScreenPointToLocalPoint(screenPoint);
+    public static Vector2 CanvasPoint(this SceneObject tr, Vector2 screenPoint) =>
+        ((UiRect)tr).ScreenPointToLocalPoint(screenPoint);
 
     /// <summary>Where the camera shows the object, in the canvas's units from its centre.</summary>
     public static Vector3 GetScreenPosition(this SceneObject transform, Canvas canvas, Camera cam) =>

@@ -62,5 +62,6 @@ public static class NavMeshExtensions
     }
 
     /// <summary>The nearest point of the ground, or the point itself if the ground is further away than that.</summary>
-    public static Vector3 PointOnMap(this Vector3 point, float maxDistance) => WalkableGround.NearestPoint(point, maxDistance) ?? point;
+    public static Vector3 PointOnMap(this Vector3 point, float maxDistance) =>
+        WalkableGround.NearestPoint(point, maxDistance) ?? point;
 }

@@ -10,7 +10,7 @@ public static class ObjectExtension
     [return: NotNullIfNotNull(nameof(objSource))]
     public static T? DeepCopy<T>(this T? objSource) => (T?)new GraphCopier().Copy(objSource);
 
-    /// <summary>Clones the object of each component and collects the clones' components. The caller destroys the clones.</summary>
+    /// <summary>Clones the object of each component and collects the clones' components.</summary>
     public static List<T> DeepCopyComponentList<T>(this IEnumerable<T> list)
         where T : Component => [.. list.Select(CloneOf)];
 

@@ -10,7 +10,8 @@ public static class ReflectionHelperMethods
         FieldOf(view, fieldName)?.GetValue(view) is T value ? value : default;
 
     /// <summary>Sets the field if there is one.</summary>
-    public static void SetPrivateField<T>(T value, object view, string fieldName) => FieldOf(view, fieldName)?.SetValue(view, value);
+    public static void SetPrivateField<T>(T value, object view, string fieldName) =>
+        FieldOf(view, fieldName)?.SetValue(view, value);
 
     private static FieldInfo? FieldOf(object view, string fieldName) =>
         view.GetType().GetField(fieldName, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);

@@ -63,7 +63,7 @@ public sealed class PrefsStoredValue<T>
 
     public void Save(T stored) => Preferences.SetString(FullKey, Converter.ConvertToInvariantString(stored) ?? "");
 
-    /// <summary>The stored value. A missing or unreadable one is replaced by the default, so that it cannot stop every start.</summary>
+    /// <summary>The stored value. A missing or unreadable one is replaced by the default.</summary>
     public T Restore(T defaultValue)
     {
         if (Preferences.Has(FullKey))

@@ -28,7 +28,7 @@ public static class SceneObjectExtensions
     public static Routine ExecutePeriodically(this Component go, float delay, Action? action) =>
         go.StartRoutine(Repeat(delay, action));
 
-    /// <summary>Puts the object and all below it on a layer. If the object is on it already, nothing changes below it either.</summary>
+    /// <summary>Puts the object and all below it on a layer, unless the object itself is on it already.</summary>
     public static void MoveToLayer(this SceneObject obj, string layerName)
     {
         var layer = LayerSettings.LayerOf(layerName);

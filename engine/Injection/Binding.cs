@@ -170,7 +170,7 @@ public sealed class Binding
 
     private object Checked(object? made) => Implementation.IsInstanceOfType(made)
         ? made
-        : throw new InjectionException($"{Implementation.ReadableName()} was bound to {made?.GetType().ReadableName() ?? "null"}.");
+        : throw new InjectionException($"{Implementation.ReadableName()} was bound to {made?.GetType().Name ?? "null"}.");
 
     private Binding As(Type[] added)
     {

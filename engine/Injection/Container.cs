@@ -84,7 +84,7 @@ public sealed class Container : IInjector
     /// <summary>Every instance bound under a contract, in binding order, those of the parents first.</summary>
     public List<T> ResolveAll<T>() => (List<T>)MakeList(typeof(T), null);
 
-    /// <summary>Constructs and injects a new object, bound or not. Extra arguments are matched by type and may go unused.</summary>
+    /// <summary>Constructs and injects a new object. Extra arguments are matched by type and may go unused.</summary>
     public T Create<T>(params object[] extra) => (T)Create(typeof(T), extra);
 
     public object Create(Type type, params object[] extra)

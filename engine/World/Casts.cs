@@ -30,7 +30,8 @@ public static class Casts
     private static bool Covers(Collider collider, Vector2 point)
     {
         var level = new Vector3(point, collider.WorldCenter.Z);
-        return (Meet(collider, new Ray(level, Vector3.UnitZ), 0) ?? Meet(collider, new Ray(level, -Vector3.UnitZ), 0)) is not null;
+        return Meet(collider, new Ray(level, Vector3.UnitZ), 0) is not null
+            || Meet(collider, new Ray(level, -Vector3.UnitZ), 0) is not null;
     }
 
     // Each step goes to the plane that touches the volume at its nearest point, which a convex volume lies wholly behind.

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Game.App;
 using Kestrune.Engine;
 using Kestrune.Engine.Hosting;
 
@@ -13,15 +14,12 @@ public class TestEngine : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private static readonly string[] Layers =
-        ["Kestrune.Core", "Kestrune.Interface", "Kestrune.Data", "Kestrune.Services", "Velmora.Shell", "Game.Words", "Velmora.DebugTools", "Game.App"];
-
     /// <summary>A bare engine with no scene, whose content can name the classes of the game and of the calling tests.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public TestEngine(TestHost? host = null)
     {
         Host = host ?? new TestHost();
-        Engine = new GameEngine(Host, "1.0.0", [.. Layers.Select(Assembly.Load), Assembly.GetCallingAssembly()]);
+        Engine = new GameEngine(Host, "1.0.0", [.. GameApplication.Libraries, Assembly.GetCallingAssembly()]);
     }
 
     protected TestEngine(TestHost host, GameEngine engine)

@@ -16,7 +16,7 @@ public class TestGame : TestEngine
     /// <param name="host">A fresh host with the shipped content, by default.</param>
     /// <param name="buildType">The build to run as.</param>
     /// <param name="platform">The platform to run as.</param>
-    /// <param name="modules">Module classes in place of the game's table. Content may name the classes of their libraries.</param>
+    /// <param name="modules">Module classes in place of the game's table. Content may name classes beside them.</param>
     public TestGame(
         TestHost? host = null,
         BuildType buildType = BuildType.Release,

@@ -1,5 +1,6 @@
 using Game.Harness;
 using Kestrune.Core.Modules;
+using Kestrune.Core.Utils;
 using Kestrune.Engine.Scenes;
 
 namespace Game.Tests.App;
@@ -17,5 +18,16 @@ public sealed class StartUpTests
         Assert.Equal("Game", SceneDirector.ActiveScene.Name);
         Assert.Contains("Modules are valid. ", game.Log.Lines);
         Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void A_setting_outlasts_a_restart()
+    {
+        using var game = new TestGame().StepUntilGameScene();
+        new PrefsStoredValue<int>("answer", 0).Value = 42;
+
+        using var restarted = game.Restart().StepUntilGameScene();
+
+        Assert.Equal(42, new PrefsStoredValue<int>("answer", 0).Value);
     }
 }

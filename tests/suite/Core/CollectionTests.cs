@@ -48,10 +48,12 @@ public sealed class CollectionTests
     {
         var tree = TreeOf(1, 1);
 
-        Assert.Equal("K is more than tree nodes count", Assert.Throws<InvalidOperationException>(() => tree.FindKthSmallest(3)).Message);
+        Assert.Equal("K is more than tree nodes count", ErrorOf(() => tree.FindKthSmallest(3)));
         Assert.Throws<ArgumentOutOfRangeException>(() => tree.FindKthSmallest(0));
-        Assert.Equal("DepthNode NotFound", Assert.Throws<InvalidOperationException>(() => tree.GetDepth(2)).Message);
-        Assert.Equal("Invalid tree", Assert.Throws<InvalidOperationException>(tree.AssertValidTree).Message);
+        Assert.Equal("DepthNode NotFound", ErrorOf(() => tree.GetDepth(2)));
+        Assert.Equal("Invalid tree", ErrorOf(tree.AssertValidTree));
+
+        static string ErrorOf(Action action) => Assert.Throws<InvalidOperationException>(action).Message;
     }
 
     [Theory]

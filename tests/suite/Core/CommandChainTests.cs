@@ -87,7 +87,8 @@ public sealed class CommandChainTests : IDisposable
 
         Assert.Equal(["a"], steps);
         var errors = engine.Log.TakeErrors();
-        Assert.Equal($"Error occurred while processing command for signal: {typeof(Go)}. See next log for more details", errors[0]);
+        Assert.Equal(
+            $"Error occurred while processing command for signal: {typeof(Go)}. See next log for more details", errors[0]);
         Assert.Equal([true, true], errors[1..].Select(error => error.Contains(reason)));
     }
 

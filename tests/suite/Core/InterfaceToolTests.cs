@@ -90,7 +90,8 @@ public sealed class InterfaceToolTests : IDisposable
         Assert.Equal(Middle + new Vector2(480, 0), Vector2.Round(touch));
         Assert.Same(hit, TouchUtils.GetTouchedObject(touch));
         Assert.Equal(["grazed", "hit"], TouchUtils.GetTouchedList(touch).Select(touched => touched.Name).Order());
-        Assert.Equal((0, 2), (TouchUtils.GetTouchedComponents<Bump>(touch).Count, TouchUtils.GetTouchedComponentsInParent<Bump>(touch).Count));
+        Assert.Empty(TouchUtils.GetTouchedComponents<Bump>(touch));
+        Assert.Equal(2, TouchUtils.GetTouchedComponentsInParent<Bump>(touch).Count);
         Assert.Null(TouchUtils.HitPoint(touch, layerMask: 2));
         Assert.Null(TouchUtils.GetComponentInUi<Button>(touch));
         Assert.NotNull(TouchUtils.GetComponentInUi<Button>(Middle));
@@ -106,7 +107,7 @@ public sealed class InterfaceToolTests : IDisposable
 
         var onScreen = card.GetScreenRect(camera, scaleFactor: 2);
 
-        Assert.Equal((new Vector2(1020, 960), new Vector2(96, 48)), (Vector2.Round(onScreen.Position), Vector2.Round(onScreen.Size)));
+        Assert.Equal(new Rect(1020, 960, 96, 48), new Rect(Vector2.Round(onScreen.Position), Vector2.Round(onScreen.Size)));
         Assert.Equal([card], TouchUtils.GetSortedTouchedList(onScreen.Position));
         Assert.Empty(TouchUtils.GetSortedTouchedList(Middle));
         Assert.Equal(new Bounds(new Vector3(4, -0.5f, 0), new Vector3(6, 0.5f, 0)), card.GetBounds());

@@ -12,7 +12,7 @@ public sealed class ModuleTests
     [Theory]
     [InlineData(BuildType.Release, PlatformType.Android, "Kestrune.Core, Zebra, Phone, Late")]
     [InlineData(BuildType.Debug, PlatformType.Editor, "Kestrune.Core, Zebra, Bench, Late")]
-    public void Marked_modules_of_the_build_start_by_priority_then_table_order(BuildType build, PlatformType platform, string names)
+    public void The_builds_marked_modules_start_by_priority_then_table_order(BuildType build, PlatformType platform, string names)
     {
         using var game = Run(
             build, platform, typeof(Late), typeof(Zebra), typeof(Unmarked), typeof(Phone), typeof(Bench), typeof(CoreInstaller));
@@ -29,14 +29,17 @@ public sealed class ModuleTests
 
         var errors = game.Log.TakeErrors();
         Assert.StartsWith("Error installing Broken module. Exception details:\r\nSystem.NotSupportedException", errors[0]);
-        Assert.Equal("<color=red>Error occured while starting game modules :( See the next error log for details</color>", errors[1]);
+        Assert.Equal(
+            "<color=red>Error occured while starting game modules :( See the next error log for details</color>", errors[1]);
         Assert.True(game.Container.IsBound<Late>());
         Assert.Equal(["Zebra"], Prepared(game));
     }
 
     [Theory]
     [InlineData("", "Info Modules are valid. ")]
-    [InlineData("Log Warning", "Info Modules are valid. See next logs for additional information|Warning Checked:|Info \tLog|Warning \tWarning")]
+    [InlineData(
+        "Log Warning",
+        "Info Modules are valid. See next logs for additional information|Warning Checked:|Info \tLog|Warning \tWarning")]
     [InlineData(
         "Error Log",
         "Error <color=red>Some modules weren't set up correctly. See next messages to find errors:</color>"

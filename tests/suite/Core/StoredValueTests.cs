@@ -17,7 +17,7 @@ public sealed class StoredValueTests : IDisposable
     [InlineData("fALSE", false, "fALSE", 0)]
     [InlineData("maybe", true, "True", 2)]
     [InlineData("", true, "True", 2)]
-    public void A_switch_starts_from_what_is_stored_and_mends_what_is_unreadable(string? stored, bool value, string after, int errors)
+    public void A_switch_starts_from_what_is_stored_if_that_can_be_read(string? stored, bool value, string after, int errors)
     {
         if (stored is not null)
         {

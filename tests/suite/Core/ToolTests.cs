@@ -68,7 +68,8 @@ public sealed class ToolTests
     [InlineData(1, 0)]
     public void Moving_to_a_layer_takes_the_children_along_unless_the_object_is_there_already(int before, int childAfter)
     {
-        using var engine = new TestEngine(new TestHost().WithFile("Settings/LayerSettings.json", """{ "names": ["Default", "Wall"] }"""));
+        using var engine = new TestEngine();
+        engine.Host.WithFile("Settings/LayerSettings.json", """{ "names": ["Default", "Wall"] }""");
         var parent = new SceneObject("Parent") { Layer = before };
         var child = new SceneObject("Child", parent) { IsActive = false };
 

@@ -43,7 +43,9 @@ public sealed class SceneContextTests
             .WithFile("Scenes/Later.xml", $"<Scene>{Greeter}</Scene>")
             .WithFile("Scenes/First.xml", $"""
                 <Scene>
-                  <Object><GreetingInstaller /><SceneContext installers="#self" /><StartSceneLoader sceneContext="#self" /></Object>
+                  <Object>
+                    <GreetingInstaller /><SceneContext installers="#self" /><StartSceneLoader sceneContext="#self" />
+                  </Object>
                   {Greeter}
                 </Scene>
                 """));
@@ -56,7 +58,22 @@ public sealed class SceneContextTests
             SceneDirector.FindAll<ContextGreeter>().Select(greeter => $"{greeter.SceneObject.Scene}: {greeter.GreetingAtWake}"));
     }
 
-    private void BindService(Container container, string name) => container.Bind<Service>().AsInterfaces().WithArguments(name, calls);
+    [Fact]
+    public void Ticking_allocates_nothing()
+    {
+        var container = new Container();
+        container.Bind<Counter>().AsSelf().AsInterfaces();
+        container.Kernel.Initialize();
+        container.Kernel.Tick();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        container.Kernel.Tick();
+
+        Assert.Equal((before, 2), (GC.GetAllocatedBytesForCurrentThread(), container.Resolve<Counter>().Ticks));
+    }
+
+    private void BindService(Container container, string name) =>
+        container.Bind<Service>().AsInterfaces().WithArguments(name, calls);
 
     private string Record(string call)
     {
@@ -84,6 +101,13 @@ public sealed class SceneContextTests
         protected override void OnWake() => GreetingAtWake = greeting;
     }
 
+    private sealed class Counter : ITickable
+    {
+        public int Ticks { get; private set; }
+
+        public void Tick() => Ticks++;
+    }
+
     private sealed class Service(string name, List<string> calls) : IInitializable, ITickable, ILateTickable, IDisposable
     {
         public void Initialize() => Record("init");
@@ -94,6 +118,7 @@ public sealed class SceneContextTests
 
         public void Dispose() => Record("dispose");
 
-        private void Record(string call) => calls.Add(name == "broken" ? throw new InvalidOperationException(call) : $"{name} {call}");
+        private void Record(string call) =>
+            calls.Add(name == "broken" ? throw new InvalidOperationException(call) : $"{name} {call}");
     }
 }
