@@ -14,6 +14,8 @@ internal readonly record struct Pen(DrawList List, RasterCache Rasters, Matrix4x
 
     public float Alpha { get; init; } = 1;
 
+    public float Brightness { get; init; } = 1;
+
     public int Clip { get; init; } = DrawList.NoClip;
 
     public DrawEffect Effect { get; init; }
@@ -82,7 +84,8 @@ internal readonly record struct Pen(DrawList List, RasterCache Rasters, Matrix4x
         var reach = outlineWidth * Fonts.ShapingSize;
         foreach (var run in block.Runs)
         {
-            var runColor = keepsColors && run.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+            // An outline or a shadow takes no colour from the markup, but what the markup hides has neither.
+            var runColor = run.Color is { } own ? (keepsColors ? own : color).WithAlpha(own.A * color.A) : color;
             Add(new DrawCommand(transform, SKRect.Inflate(run.Ink, reach, reach), runColor) { Text = run.Blob, OutlineWidth = reach });
         }
     }
@@ -117,6 +120,10 @@ internal readonly record struct Pen(DrawList List, RasterCache Rasters, Matrix4x
         Add(new DrawCommand(transform, AreaOf(sizeInImagePixels), color) { Image = image, Middle = middle });
     }
 
-    private void Add(in DrawCommand command) =>
-        List.Add(command with { Color = command.Color.WithAlpha(command.Color.A * Alpha), Effect = Effect }, Clip);
+    private void Add(in DrawCommand command)
+    {
+        var (red, green, blue, alpha) = command.Color;
+        var color = new Color(red * Brightness, green * Brightness, blue * Brightness, alpha * Alpha);
+        List.Add(command with { Color = color, Effect = Effect }, Clip);
+    }
 }

@@ -49,7 +49,7 @@ internal sealed class SceneCollector
     /// <summary>Draws an object and what belongs to its group below it. In the world, a camera picks graphics by their layers.</summary>
     private static void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, Camera? worldCamera)
     {
-        pen = pen.On(toWorld) with { Alpha = pen.Alpha * AlphaOf(member) };
+        pen = pen.On(toWorld) with { Alpha = pen.Alpha * AlphaOf(member), Brightness = pen.Brightness * member.Brightness };
         if (pen.Alpha <= 0)
         {
             return;
