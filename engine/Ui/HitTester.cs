@@ -37,25 +37,33 @@ internal sealed class HitTester
 
     private static bool IsShielded(SceneObject hit, Vector2 point)
     {
+        // As in drawing, an alpha group reaches into the canvases below it, and a mask does not.
+        var isInSameCanvas = true;
         for (var member = hit; member is not null; member = member.Parent)
         {
             if (member.Find<AlphaGroup>() is { IsRunning: true, BlocksPointer: false }
-                || (member.Find<Mask>() is { IsRunning: true } mask && !mask.UiRect.ContainsScreenPoint(point))
-                || (member.Find<Cutout>() is { IsRunning: true, Hole: { IsAlive: true } hole } && hole.ContainsScreenPoint(point)))
+                || (isInSameCanvas && Clips(member, point)))
             {
                 return true;
             }
+
+            isInSameCanvas &= member.Find<Canvas>() is null;
         }
 
         return false;
     }
+
+    private static bool Clips(SceneObject member, Vector2 point) =>
+        (member is UiRect rect && member.Find<Mask>() is { IsRunning: true } && !rect.ContainsScreenPoint(point))
+        || (member.Find<Cutout>() is { IsRunning: true, Hole: { IsActiveInHierarchy: true } hole }
+            && hole.ContainsScreenPoint(point));
 
     private void Search(SceneObject member, Vector2 point)
     {
         for (var i = member.Children.Count - 1; i >= 0; i--)
         {
             // A canvas inside this one has its own place in the order.
-            if (member.Children[i] is { IsActive: true } child && child.Find<Canvas>() is not { IsRunning: true })
+            if (member.Children[i] is { IsActive: true } child && child.Find<Canvas>() is null)
             {
                 Search(child, point);
             }

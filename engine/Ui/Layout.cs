@@ -14,8 +14,8 @@ public static class Layout
     public static void Refresh(SceneObject root) =>
         Apply([.. root.FindAllInChildren<LayoutDriver>().Where(driver => driver.IsEnabled)]);
 
-    /// <summary>The room that a rectangle asks for. One that holds nothing to measure prefers the size that it has.</summary>
-    public static LayoutSize Measure(UiRect rect, Axis axis)
+    /// <summary>The room that a rectangle asks for. One with nothing to measure keeps its size, unless it is flexible.</summary>
+    public static LayoutSize Measure(UiRect rect, Axis axis, float leastFlexible = 0)
     {
         Answer minimum = default, preferred = default, flexible = default;
         for (var i = 0; i < rect.Components.Count; i++)
@@ -34,8 +34,11 @@ public static class Layout
             }
         }
 
-        var least = minimum.Value ?? 0;
-        return new LayoutSize(least, Math.Max(least, preferred.Value ?? rect.Size[(int)axis]), flexible.Value ?? 0);
+        // A size that a layout may change must never be measured, or each frame would build on the last one's result.
+        var (least, weight) = (minimum.Value ?? 0, Math.Max(leastFlexible, flexible.Value ?? 0));
+        return preferred.Value is null && weight == 0
+            ? LayoutSize.Exactly(Math.Max(least, rect.Size[(int)axis]))
+            : new LayoutSize(least, Math.Max(least, preferred.Value ?? 0), weight);
     }
 
     internal static void Add(LayoutDriver driver) => Running.Value.Add(driver);
@@ -47,7 +50,7 @@ public static class Layout
     private static void Apply(List<LayoutDriver> drivers)
     {
         drivers.SortStably(static (a, b) => a.Turn.CompareTo(b.Turn));
-        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
+        for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
         {
             foreach (var driver in drivers)
             {

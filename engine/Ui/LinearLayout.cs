@@ -141,8 +141,7 @@ public abstract class LinearLayout(Axis direction) : LayoutDriver, ILayoutElemen
         var (controls, stretches) = axis == Axis.Horizontal ? (ControlWidth, StretchWidth) : (ControlHeight, StretchHeight);
         if (controls || stretches)
         {
-            var size = Layout.Measure(child, axis);
-            return stretches ? size with { Flexible = Math.Max(1, size.Flexible) } : size;
+            return Layout.Measure(child, axis, leastFlexible: stretches ? 1 : 0);
         }
 
         // A child that fits itself has its turn later, and must not be placed by the size that it is about to lose.

@@ -7,7 +7,7 @@ using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Ui;
 
-/// <summary>One line that the player types into. A click begins the editing; Enter, Escape or a press elsewhere ends it.</summary>
+/// <summary>A line to type into. A click begins the editing; Enter, Escape or a press elsewhere ends it.</summary>
 public sealed class TextField : Control, IClickTarget
 {
     private const double BlinkSeconds = 0.5;
@@ -83,7 +83,8 @@ public sealed class TextField : Control, IClickTarget
         Edit(value.Insert(caret, accepted), caret + accepted.Length);
     }
 
-    private bool Accepts(char typed) => digitsOnly ? char.IsAsciiDigit(typed) : !char.IsControl(typed) && !char.IsSurrogate(typed);
+    private bool Accepts(char typed) =>
+        digitsOnly ? char.IsAsciiDigit(typed) : !char.IsControl(typed) && !char.IsSurrogate(typed);
 
     private void HandleKey(Key key)
     {
