@@ -27,7 +27,8 @@ public sealed class LoadingAnimation : Component
     {
         for (var dots = 0; ; dots = (dots + 1) % (maxDotsCount + 1))
         {
-            loadingText.Value = baseText + new string('.', dots) + string.Concat(Enumerable.Repeat(InvisibleDot, maxDotsCount - dots));
+            var hidden = string.Concat(Enumerable.Repeat(InvisibleDot, maxDotsCount - dots));
+            loadingText.Value = baseText + new string('.', dots) + hidden;
             yield return Yield.Seconds(animationDelay);
         }
     }

@@ -1,0 +1,51 @@
+using Game.Harness;
+using Game.Tests.Engine.Ui;
+using Kestrune.Engine.Graphics;
+using Kestrune.Engine.Scenes;
+using Kestrune.Interface.Loading;
+using Kestrune.Interface.Windows;
+
+namespace Game.Tests.Interface.Windows;
+
+public sealed class LoadingTests
+{
+    [Fact]
+    public void The_start_up_waits_for_the_bar_and_closes_the_loading_window_half_a_second_later()
+    {
+        using var game = new TestGame(new TestHost().WithFile("Common/UI/LoadingWindow.xml", """
+            <Rect>
+              <LoadingWindow loadingProgress="#self">
+                <progressSteps><Item step="0.3" time="0.5" /><Item step="1" time="1" /></progressSteps>
+              </LoadingWindow>
+              <Image fillAmount="0" />
+            </Rect>
+            """));
+        game.StepUntil(() => SceneDirector.Find<LoadingWindow>() is not null);
+        var window = SceneDirector.Find<LoadingWindow>()!;
+        new GlobalWindowCreationWrapper<LoadingWindow>(game.Resolve<UiBuilder>()).Execute();
+        Assert.Single(SceneDirector.FindAll<LoadingWindow>());
+
+        foreach (var (seconds, fill) in new[] { (0.4f, 0), (0.2f, 0.3f), (0.8f, 0.3f), (0.2f, 1), (0.3f, 1) })
+        {
+            game.StepSeconds(seconds);
+            Assert.Equal((fill, true), (window.SceneObject.Get<Image>().FillAmount, window.IsAlive));
+        }
+
+        game.StepSeconds(0.3f);
+        Assert.False(window.IsAlive);
+    }
+
+    [Fact]
+    public void The_loading_dots_count_up_and_start_over_while_the_text_keeps_its_width()
+    {
+        using var stage = new Stage("""<Rect id="label"><Text text="Wait" /><LoadingAnimation loadingText="#self" /></Rect>""");
+        var text = stage["label"].Get<Text>();
+        var width = text.PreferredSize().X;
+
+        foreach (var visible in new[] { "Wait", "Wait.", "Wait..", "Wait" })
+        {
+            Assert.Equal((visible, width), (text.Value.Split('<')[0], text.PreferredSize().X));
+            stage.StepSeconds(0.55f);
+        }
+    }
+}
