@@ -3,14 +3,17 @@ using Kestrune.Engine.Injection;
 
 namespace Kestrune.Services.Hosting;
 
-/// <summary>Brings the host's outside services into the container.</summary>
+/// <summary>Fetches the outside services that a module cannot do without.</summary>
 internal static class OutsideServices
 {
+    public static T Require<T>()
+        where T : class =>
+        Application.Host.FindService<T>() ?? throw new InvalidOperationException($"The host supplies no {typeof(T).Name}.");
+
     public static void BindFromHost<T>(this Container container)
         where T : class
     {
-        var service = Application.Host.FindService<T>()
-            ?? throw new InvalidOperationException($"The host supplies no {typeof(T).Name}.");
+        var service = Require<T>();
         container.Bind<T>().FromInstance(service);
     }
 }

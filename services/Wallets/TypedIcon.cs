@@ -1,4 +1,4 @@
-using Kestrune.Engine.Graphics;
+using Kestrune.Engine.Drawing;
 using Kestrune.Services.Currencies;
 
 namespace Kestrune.Services.Wallets;

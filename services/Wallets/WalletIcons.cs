@@ -1,5 +1,5 @@
 using Kestrune.Engine.Content;
-using Kestrune.Engine.Graphics;
+using Kestrune.Engine.Drawing;
 using Kestrune.Services.Currencies;
 
 namespace Kestrune.Services.Wallets;

@@ -1,5 +1,5 @@
 using Kestrune.Core.Modules;
-using Kestrune.Interface.Tools;
+using Kestrune.Core.Ui;
 using Kestrune.Services.Currencies;
 
 namespace Kestrune.Services.Wallets;

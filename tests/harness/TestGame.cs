@@ -56,7 +56,7 @@ public class TestGame : TestEngine
             RandomSeed = Host.RandomSeed + 1,
         };
         next.Clock.SetUtcNow(Host.Clock.GetUtcNow());
-        next.Services.AddRange(Host.Services.Except([Host.Audio]));
+        next.Services.AddRange(Host.Services.Except(Host.OwnServices));
         return next;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Harness.Services;
 using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Hosting;
 using Microsoft.Extensions.Time.Testing;
@@ -15,7 +16,7 @@ public sealed class TestHost : IHost, IDisposable
     public TestHost()
     {
         Audio = new RecordedAudio(Clock);
-        Services = [Audio];
+        Services = [.. OwnServices];
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
@@ -25,6 +26,16 @@ public sealed class TestHost : IHost, IDisposable
     public CapturedLog Log { get; } = new();
 
     public RecordedAudio Audio { get; }
+
+    public ScriptedMediation Mediation { get; } = new();
+
+    public RecordedMobileAnalytics MobileAnalytics { get; } = new();
+
+    public RecordedAttribution Attribution { get; } = new();
+
+    public RecordedSocial Social { get; } = new();
+
+    public RecordedNotifications Notifications { get; } = new();
 
     /// <summary>The outside services, found by the contracts that they implement. A later one hides an earlier.</summary>
     public List<object> Services { get; }
@@ -46,6 +57,9 @@ public sealed class TestHost : IHost, IDisposable
 
     /// <summary>The content that <see cref="WithFile"/> lays its files over: the shipped content, by default.</summary>
     public IReadOnlyList<string> BaseContent { get; init; } = [Repository.Content];
+
+    /// <summary>The services that every host makes for itself, as opposed to those that a test adds.</summary>
+    internal object[] OwnServices => [Audio, Mediation, MobileAnalytics, Attribution, Social, Notifications];
 
     IReadOnlyList<string> IHost.ContentFolders => [.. BaseContent, ownContent.Path];
 

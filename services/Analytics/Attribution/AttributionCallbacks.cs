@@ -38,29 +38,31 @@ public sealed class AttributionCallbacks : Component, IAttributionListener
     {
         var data = JsonConvert.DeserializeObject<AttributionData>(conversionData)
             ?? throw new JsonSerializationException("The conversion data is empty.");
-        RecordEvents(data);
+        SendEvents(data);
         DescribeUser(data);
         Log.Info(data.ToString());
     }
 
-    private void RecordEvents(AttributionData data)
+    private void SendEvents(AttributionData data)
     {
-        var campaign = new EventParameter(StandardNames.CampaignParameter, data.Campaign ?? "");
-        var source = new EventParameter(StandardNames.SourceParameter, data.MediaSource ?? "");
+        var campaign = new Dictionary<string, object>
+        {
+            [StandardNames.CampaignParameter] = data.Campaign ?? "",
+            [StandardNames.SourceParameter] = data.MediaSource ?? "",
+        };
         if (data.IsFirstLaunch)
         {
-            analytics.Record(
-                "attr_first_open",
-                campaign,
-                source,
-                new EventParameter("status", data.AttrStatus ?? ""),
-                new EventParameter("cost_cents_usd", data.CostCentsUsd ?? 0),
-                new EventParameter("orig_cost", data.OrigCost ?? 0));
+            analytics.SendEvent("attr_first_open", new Dictionary<string, object>(campaign)
+            {
+                ["status"] = data.AttrStatus ?? "",
+                ["cost_cents_usd"] = (double)(data.CostCentsUsd ?? 0),
+                ["orig_cost"] = (double)(data.OrigCost ?? 0),
+            });
         }
 
         if (data.Campaign is not null)
         {
-            analytics.Record(StandardNames.CampaignDetailsEvent, campaign, source);
+            analytics.SendEvent(StandardNames.CampaignDetailsEvent, campaign);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class AttributionPlatform(IAttributionService service) : Analytics
     {
         if (eventName != IgnoredEvent)
         {
-            service.Record(eventName, parameters.ToDictionary(parameter => parameter.Key, TextOf));
+            service.SendEvent(eventName, parameters.ToDictionary(parameter => parameter.Key, TextOf));
         }
     }
 
@@ -21,7 +21,7 @@ public sealed class AttributionPlatform(IAttributionService service) : Analytics
         string currency, decimal amount, SpendingInfo? info, string cartType, string receiptInApp, string transactionId)
     {
         service.UseCurrency(currency);
-        service.Record("attr_purchase", new Dictionary<string, string>
+        service.SendEvent("attr_purchase", new Dictionary<string, string>
         {
             ["attr_currency"] = currency,
             ["attr_revenue"] = amount.ToString(CultureInfo.InvariantCulture),

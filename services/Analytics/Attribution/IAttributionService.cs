@@ -14,7 +14,7 @@ public interface IAttributionService
     /// <summary>Sets the currency of the revenue in later events.</summary>
     void UseCurrency(string currencyCode);
 
-    void Record(string eventName, IReadOnlyDictionary<string, string> values);
+    void SendEvent(string eventName, IReadOnlyDictionary<string, string> values);
 
     /// <summary>Writes to the service's own log.</summary>
     void Trace(string tag, string text);

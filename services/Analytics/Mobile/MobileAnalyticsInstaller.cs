@@ -45,7 +45,7 @@ public sealed class MobileAnalyticsInstaller : ModuleInstaller
         {
             service.Identify(deviceId.Value);
             service.DescribeUser("build_is_debug", BuildInfo.IsDebug ? bool.TrueString : bool.FalseString);
-            service.Record(StandardNames.AppOpenEvent);
+            service.SendEvent(StandardNames.AppOpenEvent, new Dictionary<string, object>());
         }
     }
 }

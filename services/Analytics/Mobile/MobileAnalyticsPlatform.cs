@@ -6,7 +6,7 @@ public sealed class MobileAnalyticsPlatform(IMobileAnalyticsService service) : A
     public override List<string> Tags => [AnalyticsTags.MobileAnalytics, "ma"];
 
     public override void TrackGameEvent(string eventName, IReadOnlyDictionary<string, object?> parameters) =>
-        service.Record(eventName, [.. parameters.Select(Convert)]);
+        service.SendEvent(eventName, parameters.ToDictionary(parameter => parameter.Key, Convert));
 
     /// <summary>This service learns of purchases from the store.</summary>
     public override void TrackBusinessEvent(
@@ -14,13 +14,12 @@ public sealed class MobileAnalyticsPlatform(IMobileAnalyticsService service) : A
     {
     }
 
-    private static EventParameter Convert(KeyValuePair<string, object?> parameter) => parameter.Value switch
+    private static object Convert(KeyValuePair<string, object?> parameter) => parameter.Value switch
     {
-        long whole => new(parameter.Key, whole),
-        int whole => new(parameter.Key, whole),
-        double real => new(parameter.Key, real),
-        float real => new(parameter.Key, real),
-        decimal real => new(parameter.Key, (double)real),
-        _ => new(parameter.Key, TextOf(parameter)),
+        long or double => parameter.Value,
+        int whole => (long)whole,
+        float real => (double)real,
+        decimal real => (double)real,
+        _ => TextOf(parameter),
     };
 }

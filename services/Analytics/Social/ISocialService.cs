@@ -16,7 +16,7 @@ public interface ISocialService
     /// <summary>Tells the service that the application is in use.</summary>
     void AnnounceLaunch();
 
-    void Record(string eventName, float? value, IReadOnlyDictionary<string, object?> parameters);
+    void SendEvent(string eventName, float? value, IReadOnlyDictionary<string, object?> parameters);
 
-    void RecordPurchase(float amount, string currency, IReadOnlyDictionary<string, object?> parameters);
+    void SendPurchase(float amount, string currency, IReadOnlyDictionary<string, object?> parameters);
 }

@@ -9,7 +9,7 @@ public sealed class SocialPlatform(ISocialService service) : AnalyticsPlatform
     {
         if (service.IsStarted)
         {
-            service.Record(eventName, value: null, new OrderedDictionary<string, object?>(parameters));
+            service.SendEvent(eventName, value: null, new OrderedDictionary<string, object?>(parameters));
         }
     }
 
@@ -27,6 +27,6 @@ public sealed class SocialPlatform(ISocialService service) : AnalyticsPlatform
             parameters.Add(itemType, info.ItemId);
         }
 
-        service.RecordPurchase((float)amount, currency, parameters.Add("social_transaction_id", transactionId).Dictionary);
+        service.SendPurchase((float)amount, currency, parameters.Add("social_transaction_id", transactionId).Dictionary);
     }
 }
