@@ -1,9 +1,13 @@
 namespace Kestrune.Core.Collections;
 
 /// <summary>An unbalanced search tree that finds its k-th smallest value in one walk. Equal values go left.</summary>
-public sealed class RankedBST<T>
+/// <param name="capacity">How many values can be inserted, from the start and after each clearing, without allocating.</param>
+public sealed class RankedBST<T>(int capacity = 0)
     where T : IComparable<T>
 {
+    private readonly RankedBSTNode<T>[] stock = [.. Enumerable.Range(0, capacity).Select(_ => new RankedBSTNode<T>(default!))];
+    private int stockUsed;
+
     public RankedBSTNode<T>? Root { get; private set; }
 
     public int Count => GetNodeSize(Root);
@@ -15,7 +19,7 @@ public sealed class RankedBST<T>
 
     public void Insert(T value)
     {
-        var added = new RankedBSTNode<T>(value);
+        var added = stockUsed < stock.Length ? stock[stockUsed++].Reused(value) : new RankedBSTNode<T>(value);
         var node = Root ??= added;
         while (node != added)
         {
@@ -23,6 +27,8 @@ public sealed class RankedBST<T>
             node = node.Value.CompareTo(value) < 0 ? node.Right ??= added : node.Left ??= added;
         }
     }
+
+    public void Clear() => (Root, stockUsed) = (null, 0);
 
     /// <summary>Removes one node that holds the value, if there is one.</summary>
     public void Delete(T value) => Root = Delete(Root, value);

@@ -3,7 +3,7 @@ namespace Kestrune.Core.Collections;
 /// <summary>A node of a <see cref="RankedBST{T}"/>.</summary>
 public sealed class RankedBSTNode<T>(T value)
 {
-    public T Value => value;
+    public T Value { get; private set; } = value;
 
     public RankedBSTNode<T>? Left { get; internal set; }
 
@@ -51,4 +51,10 @@ public sealed class RankedBSTNode<T>(T value)
     public override string ToString() => FormattableString.Invariant($"{Value}, Left={Show(Left)}, Right={Show(Right)}");
 
     private static object? Show(RankedBSTNode<T>? child) => child is null ? "null" : child.Value;
+
+    internal RankedBSTNode<T> Reused(T newValue)
+    {
+        (Value, Left, Right, Count) = (newValue, null, null, 1);
+        return this;
+    }
 }
