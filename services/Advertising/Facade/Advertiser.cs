@@ -14,11 +14,11 @@ public class Advertiser(SignalBus signalBus) : IAdvertiser, IInitializable
     private const string BannerPlacement = "default";
     private const float CheckSeconds = 1;
 
-    public virtual event Action<bool>? InterstitialAdAvailabilityChanged;
+    public event Action<bool>? InterstitialAdAvailabilityChanged;
 
-    public virtual event Action<bool>? RewardedAdAvailabilityChanged;
+    public event Action<bool>? RewardedAdAvailabilityChanged;
 
-    public virtual event Action<AdRevenueInfo>? RevenueReceived;
+    public event Action<AdRevenueInfo>? RevenueReceived;
 
     public virtual bool HasInterstitialVideos => InterstitialAdProvider.HasInterstitialVideos;
 
