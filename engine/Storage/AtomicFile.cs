@@ -9,19 +9,48 @@ public static class AtomicFile
     /// <summary>Writes through the file's ".tmp" companion, and can leave the old content as its ".bak".</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
     {
-        var temporary = path + TemporarySuffix;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        FlushAndClose(WriteTemporary(path, bytes));
+        Commit(path, keepBackup);
+    }
+
+    /// <summary>Like <see cref="Write"/>, but waits for the disk in the background and leaves the commit to the caller.</summary>
+    public static PendingWrite Begin(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
+    {
+        var stream = WriteTemporary(path, bytes);
+        return new PendingWrite(() => FlushAndClose(stream), () => Commit(path, keepBackup));
+    }
+
+    private static FileStream WriteTemporary(string path, ReadOnlySpan<byte> bytes)
+    {
+        var stream = new FileStream(path + TemporarySuffix, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        try
         {
             stream.Write(bytes);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
+    private static void FlushAndClose(FileStream stream)
+    {
+        using (stream)
+        {
             stream.Flush(flushToDisk: true);
         }
+    }
 
+    private static void Commit(string path, bool keepBackup)
+    {
         if (keepBackup && File.Exists(path))
         {
-            File.Replace(temporary, path, path + BackupSuffix);
+            File.Replace(path + TemporarySuffix, path, path + BackupSuffix);
             return;
         }
 
-        File.Move(temporary, path, overwrite: true);
+        File.Move(path + TemporarySuffix, path, overwrite: true);
     }
 }

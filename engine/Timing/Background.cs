@@ -12,4 +12,8 @@ public static class Background
 
     public static Task<T> Run<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, Options, Application.Host.Background);
+
+    /// <summary>Runs work once a task has ended, in whatever way. The work is given that task.</summary>
+    public static Task RunAfter(Task first, Action<Task> work) =>
+        first.ContinueWith(work, CancellationToken.None, (TaskContinuationOptions)Options, Application.Host.Background);
 }
