@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kestrune.Core.Awaiting;
+using Kestrune.Core.Commands;
 using Kestrune.Core.Flow;
 using Kestrune.Core.Modules;
 using Kestrune.Engine;
@@ -31,17 +32,9 @@ public static class GameApplication
     {
         modules ??= ModuleTable.Modules;
         var engine = new GameEngine(host, Version, Libraries.Concat(modules.Select(module => module.Assembly)));
-        try
-        {
-            BuildInfo.Current = new BuildInfo(buildType, platform, modules);
-            AsyncTools.Initialize();
-            SceneDirector.LoadNow(Scenes.Splash);
-            return engine;
-        }
-        catch
-        {
-            engine.Dispose();
-            throw;
-        }
+        BuildInfo.Current = new BuildInfo(buildType, platform, modules);
+        AsyncTools.Initialize();
+        StartupFailure.Guard(() => SceneDirector.LoadNow(Scenes.Splash));
+        return engine;
     }
 }

@@ -30,6 +30,7 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
             var signalType = signal as Type ?? signal.GetType();
             Log.Error($"Error occurred while processing command for signal: {signalType}. See next log for more details");
             Log.Exception(error);
+            OnStopped(error.Message);
             throw;
         }
     }
@@ -41,9 +42,18 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
         if (command.IsCanceled)
         {
             Log.Warning($"Command: {command} was canceled. Commands:\n{GetLeftCommandNames()}\nwere skipped");
+            OnStopped($"{command} was canceled.");
         }
 
         return !command.IsCanceled;
+    }
+
+    private void OnStopped(string cause)
+    {
+        if (signal.GetType().IsDefined(typeof(StartupSignalAttribute), inherit: false))
+        {
+            StartupFailure.Report(cause);
+        }
     }
 
     private ICommand CreateCommand(Type commandType) => (ICommand)container.Create(commandType, signal);

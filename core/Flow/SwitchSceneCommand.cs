@@ -42,8 +42,12 @@ public abstract class SwitchSceneCommand : LockableCommand
             yield return Yield.Seconds(PollSeconds);
         }
 
-        // If the load failed, its own error is the one to report.
-        loading.Completion.GetAwaiter().GetResult();
+        if (loading.Completion.Exception?.InnerException is { } error)
+        {
+            Fail(error);
+            yield break;
+        }
+
         SceneDirector.ActiveScene = SceneDirector.GetScene(Scene);
         Unlock();
     }

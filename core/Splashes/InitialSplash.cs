@@ -1,3 +1,4 @@
+using Kestrune.Core.Commands;
 using Kestrune.Core.Flow;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
@@ -12,7 +13,13 @@ public sealed class InitialSplash : Component
     private static IEnumerator<Yield> HandOver()
     {
         yield return Yield.NextFrame;
-        yield return Yield.Until(SceneDirector.Load(Scenes.Loader));
+        var loading = SceneDirector.Load(Scenes.Loader);
+        while (!loading.IsDone)
+        {
+            yield return Yield.NextFrame;
+        }
+
+        StartupFailure.Guard(loading.Completion.GetAwaiter().GetResult);
         SceneDirector.Unload(SceneDirector.GetScene(Scenes.Splash));
     }
 }

@@ -1,3 +1,4 @@
+using Kestrune.Core.Commands;
 using Kestrune.Core.Flow;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Injection;
@@ -14,5 +15,5 @@ public sealed class StartSceneLoader : Component
     [Authored]
     public string DefaultSceneToLoad { get; set; } = Scenes.Splash;
 
-    protected override void OnWake() => sceneContext.Run();
+    protected override void OnWake() => StartupFailure.Guard(sceneContext.Run);
 }

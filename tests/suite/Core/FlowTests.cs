@@ -43,14 +43,16 @@ public sealed class FlowTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_scene_is_reported_and_keeps_the_chain_waiting()
+    public void A_broken_scene_fails_the_step_that_waits_for_it_and_is_logged_when_none_does()
     {
         engine.Host.WithFile("Scenes/Game.xml", "<Scene><Object><Nonsense /></Object></Scene>");
 
         var switching = Run<SwitchToGameCommand>();
         engine.StepSeconds(1);
+        Assert.Contains("Nonsense", switching.Exception?.Message);
 
-        Assert.False(switching.IsCompleted);
+        Run<StartGameSceneLoadingCommand>();
+        engine.StepSeconds(1);
         Assert.Contains("Nonsense", Assert.Single(engine.Log.TakeErrors()));
     }
 
