@@ -1,0 +1,7 @@
+namespace Kestrune.Data.Saves.Documents;
+
+/// <summary>Works out what a save is compared by.</summary>
+public interface ISaveMetaExtractor
+{
+    SaveMeta GetMeta(SaveData data);
+}

@@ -1,0 +1,15 @@
+using Kestrune.Data.Files;
+using Kestrune.Engine.Storage;
+
+namespace Kestrune.Data.Saves.Storage;
+
+/// <summary>The paths of the save file and its companions.</summary>
+public static class SaveFiles
+{
+    public static string Save => DataFiles.PathOf("save.dat");
+
+    public static string Backup => Save + AtomicFile.BackupSuffix;
+
+    /// <summary>The copy of the last save that could not be read.</summary>
+    public static string Damaged => Save + ".damaged";
+}
