@@ -1,0 +1,53 @@
+using System.Text;
+using Kestrune.Data.Files;
+using Kestrune.Engine.Diagnostics;
+using Newtonsoft.Json;
+
+namespace Kestrune.Data.Configs.Caching;
+
+/// <summary>Keeps the cache as UTF-16 JSON. A file that cannot be read is logged and the cache starts empty.</summary>
+public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) : ICacheSaver
+{
+    public Task Save()
+    {
+        var json = JsonConvert.SerializeObject(configCache.Deserialize(), Formatting.Indented);
+        WriteSavedAsJson(json);
+        worker.Write(Encoding.Unicode.GetBytes(json));
+        return Task.CompletedTask;
+    }
+
+    public Task Load()
+    {
+        configCache.Serialize(Read() ?? new CacheSave());
+        return Task.CompletedTask;
+    }
+
+    private static void WriteLoadedAsJson(string json) => DataFiles.Dump("cache.loaded.json", () => json);
+
+    private static void WriteSavedAsJson(string json) => DataFiles.Dump("cache.saved.json", () => json);
+
+    private static CacheSave Parse(string json) =>
+        JsonConvert.DeserializeObject<CacheSave>(json) is { } save && !save.configs.ContainsValue(null!)
+            ? save
+            : throw new InvalidDataException("The file or one of its entries is empty.");
+
+    private CacheSave? Read()
+    {
+        try
+        {
+            if (worker.Read() is not { } bytes)
+            {
+                return null;
+            }
+
+            var json = Encoding.Unicode.GetString(bytes);
+            WriteLoadedAsJson(json);
+            return Parse(json);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The configuration cache cannot be read, so it starts empty: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Kestrune.Core.Commands;
+using Kestrune.Data.Configs.Caching;
+using Kestrune.Data.Configs.Filling;
+using Kestrune.Data.Configs.Sources;
+using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Injection;
+using Kestrune.Engine.Timing;
+
+namespace Kestrune.Data.Configs.Startup;
+
+/// <summary>Gives the remote fetch a few seconds, then fills the records. A failure is logged and the start-up goes on.</summary>
+public sealed class ApplyFetchedConfigsCommand(
+    [Inject(Key = FetcherOrigin.Remote)] IConfigFetcher remoteFetcher,
+    ConfigTypeFiller configTypeFiller,
+    IConfigurableProvider configurableProvider,
+    ICacheSaver cacheSaver,
+    IConfigCache configCache) : Command
+{
+    private const float TimeoutSeconds = 5;
+
+    public override async Task Execute()
+    {
+        var areConfigsLoaded = false;
+        try
+        {
+            await remoteFetcher.WaitFor(Timeout());
+            areConfigsLoaded = remoteFetcher.IsLoaded;
+            configurableProvider.Configurables.ForEach(configTypeFiller.Fill);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+
+        UpdateCache(areConfigsLoaded).Forget();
+    }
+
+    private static async Task Timeout() => await Wait.Seconds(TimeoutSeconds);
+
+    private async Task UpdateCache(bool areConfigsLoaded)
+    {
+        if (!areConfigsLoaded)
+        {
+            await remoteFetcher.WaitFetching();
+            foreach (var key in remoteFetcher.ServiceWrapper.GetKeys(""))
+            {
+                configCache.GetOrUpdateConfig(key, useMultiConfig: false);
+            }
+        }
+
+        await cacheSaver.Save();
+    }
+}

@@ -1,0 +1,22 @@
+using Kestrune.Core.Commands;
+using Kestrune.Data.Configs.Caching;
+using Kestrune.Data.Configs.Sources;
+using Kestrune.Engine.Injection;
+
+namespace Kestrune.Data.Configs.Startup;
+
+/// <summary>Loads the cache and the packaged texts, and starts the remote fetch without waiting for it.</summary>
+public sealed class InitConfigsFetchingCommand(
+    [Inject(Key = FetcherOrigin.Local)] IConfigFetcher localFetcher,
+    [Inject(Key = FetcherOrigin.Remote)] IConfigFetcher remoteFetcher,
+    ICacheSaver cacheSaver) : Command
+{
+    public override async Task Execute()
+    {
+        await cacheSaver.Load();
+        localFetcher.StartFetching();
+        localFetcher.Wait();
+        remoteFetcher.SetDefault(localFetcher.GetAllConfigPairs());
+        remoteFetcher.StartFetching();
+    }
+}
