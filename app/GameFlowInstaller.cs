@@ -3,6 +3,8 @@ using Kestrune.Core.Flow;
 using Kestrune.Core.Modules;
 using Kestrune.Core.Splashes;
 using Kestrune.Core.Startup;
+using Kestrune.Data.Configs.Startup;
+using Kestrune.Data.Saves.Loading;
 using Kestrune.Interface.Loading;
 using Kestrune.Interface.Windows;
 
@@ -24,7 +26,12 @@ public sealed class GameFlowInstaller : ModuleInstaller
 
         Container.BindSignalToCommand<StartApp>()
             .To<GlobalWindowCreationWrapper<LoadingWindow>>()
+            .To<InitConfigsFetchingCommand>()
+            .To<StartProcessingSavesCommand>()
             .To<StartModulesCommand>()
+            .To<ApplyFetchedConfigsCommand>()
+            .To<WaitAndApplySaveCommand>()
+            .To<TryUnblockSavesCommand>()
             .To<SwitchToGameCommand>()
             .To<SignalWrapper<GameSceneLoaded>>()
             .To<AwaitLoadingWindowCommand>()

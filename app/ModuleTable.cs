@@ -1,5 +1,6 @@
 using Kestrune.Core.Startup;
 using Kestrune.Core.Utils;
+using Kestrune.Data.Modules;
 using Kestrune.Interface.Input;
 using Kestrune.Interface.Sound;
 using Kestrune.Interface.Windows;
@@ -13,18 +14,18 @@ public static class ModuleTable
     public static IReadOnlyList<Type> Modules { get; } =
     [
         typeof(CoreInstaller),
-        // Kestrune.Device.Identification
-        // Kestrune.Configs
+        typeof(DeviceIdentificationInstaller),
+        typeof(ConfigsModuleInstaller),
         // Kestrune.Analytics
         // Kestrune.Analytics.Social
         // Game.Analytics
         // Game.LevelBased
         // Game.LevelBased.Debug
         typeof(InputInstaller),
-        // Kestrune.Saves
+        typeof(SavesInstaller),
         typeof(DebugPanelInstaller),
         // Velmora.Debug
-        // Kestrune.Localization
+        typeof(LocalizationInstaller),
         // Kestrune.Advertising
         typeof(UtilsInstaller),
         typeof(UiInstaller),
