@@ -48,7 +48,7 @@ public sealed class Picture : Asset, IDisposable
     }
 
     /// <summary>Draws the picture from the origin to the given size. Any thread may call it.</summary>
-    internal void Paint(SKCanvas canvas, Vector2 size)
+    public void Paint(SKCanvas canvas, Vector2 size)
     {
         lock (gate)
         {

@@ -1,0 +1,60 @@
+using Game.App;
+using Game.Desktop.Drawing;
+using Game.Desktop.Logging;
+using Game.Desktop.Machine;
+using Game.Desktop.Windowing;
+using Kestrune.Core.Modules;
+using Kestrune.Engine.Hosting;
+
+namespace Game.Desktop;
+
+/// <summary>One run of the executable, from taking the data folder to the exit code.</summary>
+internal static class Launcher
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    public static int Run(BuildType buildType, PlatformType platform)
+    {
+        try
+        {
+            var options = LaunchOptions.Read(Environment.GetEnvironmentVariable);
+            using var dataFolder = DataFolder.Claim(options.DataFolder);
+            using var video = new Video();
+            using var log = new DesktopLog(dataFolder);
+            if (Play(options, log, buildType, platform) is not { } fatalError)
+            {
+                return Success;
+            }
+
+            Console.Error.WriteLine($"{Product.Name} cannot go on. {fatalError}");
+            video.ShowError($"The game cannot go on.\n\n{fatalError}");
+            return Failure;
+        }
+        catch (LaunchException refusal)
+        {
+            Console.Error.WriteLine($"{Product.Name} cannot start. {refusal.Message}");
+            return Failure;
+        }
+    }
+
+    /// <summary>Plays until the game quits. The answer is why it could not go on, or null.</summary>
+    private static string? Play(LaunchOptions options, DesktopLog log, BuildType buildType, PlatformType platform)
+    {
+        try
+        {
+            using var quitSignals = new QuitSignals();
+            using var presenter = Presenters.Open(options.DrawingPath, log);
+            using var host = new DesktopHost(options, presenter.Window, log);
+            using var engine = GameApplication.Start(host, buildType, platform);
+            using var loop = new FrameLoop(engine, host, presenter, quitSignals);
+            loop.Run();
+            return Application.FatalError;
+        }
+        catch (Exception error)
+        {
+            log.Write(new LogEntry(LogLevel.Error, error.Message, error));
+            return error.Message;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Game.Desktop.Machine;
+using Kestrune.Engine.Hosting;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Game.Desktop.Logging;
+
+/// <summary>Writes the log to standard output, and to files of bounded size in the data folder. Safe on any thread.</summary>
+internal sealed class DesktopLog : IDisposable
+{
+    private const string FileName = "game.log";
+    private const long FileSizeLimit = 1 << 20;
+    private const int FilesKept = 2;
+    private const string ConsoleLine = "{Timestamp:HH:mm:ss.fff} {Level:u3} {ForConsole}{NewLine}{Exception}";
+    private const string FileLine = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {ForFile}{NewLine}{Exception}";
+
+    private readonly bool showsColors = !Console.IsOutputRedirected;
+    private readonly Logger logger;
+
+    public DesktopLog(DataFolder dataFolder)
+    {
+        var sinks = new LoggerConfiguration().WriteTo.Console(outputTemplate: ConsoleLine, formatProvider: CultureInfo.InvariantCulture);
+        if (dataFolder.WriteError is null)
+        {
+            sinks.WriteTo.File(
+                dataFolder.PathOf(FileName),
+                outputTemplate: FileLine,
+                formatProvider: CultureInfo.InvariantCulture,
+                fileSizeLimitBytes: FileSizeLimit,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept);
+        }
+
+        logger = sinks.CreateLogger();
+        Write(dataFolder.WriteError is { } error
+            ? new LogEntry(LogLevel.Warning, $"The data folder {dataFolder.Path} cannot be written, so progress is not kept: {error}")
+            : new LogEntry(LogLevel.Info, $"The data folder is {dataFolder.Path}"));
+    }
+
+    public void Write(LogEntry entry)
+    {
+        var level = entry.Level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+
+        var plain = ColorTags.Strip(entry.Text);
+        logger.Write(level, entry.Exception, "{ForConsole}{ForFile}", showsColors ? ColorTags.ToTerminal(entry.Text) : plain, plain);
+    }
+
+    public void Dispose() => logger.Dispose();
+}
