@@ -3,11 +3,12 @@ using Kestrune.Engine.Scenes;
 
 namespace Kestrune.Engine.Animation;
 
-/// <summary>Chooses the clips of its object's <see cref="ClipPlayer"/> by flags and triggers. The first transition that fits wins.</summary>
+/// <summary>Chooses the clips of its object's <see cref="ClipPlayer"/> by flags and triggers.</summary>
 public sealed class Animator : Component
 {
     private readonly HashSet<string> raisedFlags = [];
 
+    /// <summary>The first that fits is followed.</summary>
     [Authored]
     public List<Transition> Transitions { get; set; } = [];
 

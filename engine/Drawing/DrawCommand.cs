@@ -6,7 +6,7 @@ namespace Kestrune.Engine.Drawing;
 /// <summary>One thing to paint: a picture, a run of text or else a rectangle. Equal commands paint equal pixels.</summary>
 /// <param name="Transform">From the command's own space, y down, to the pixels of the surface.</param>
 /// <param name="Area">What the command covers in its own space.</param>
-/// <param name="Color">Its colour or tint, with the alpha of all groups above it.</param>
+/// <param name="Color">With the alpha of all groups above it. An image comes tinted and takes only the alpha.</param>
 internal readonly record struct DrawCommand(Matrix3x2 Transform, SKRect Area, Color Color)
 {
     public SKImage? Image { get; init; }

@@ -58,7 +58,8 @@ internal static partial class Markup
         AddUpTo(text.Length);
         return spans;
 
-        void AddUpTo(int end) => spans.Add(new TextSpan(text[start..end], boldDepth > 0, colors.Count > 0 ? colors.Peek() : null));
+        void AddUpTo(int end) =>
+            spans.Add(new TextSpan(text[start..end], boldDepth > 0, colors.Count > 0 ? colors.Peek() : null));
     }
 
     private static Color? ColorNamed(string name) =>

@@ -1,4 +1,3 @@
-using Kestrune.Engine.Geometry;
 using SkiaSharp;
 
 namespace Kestrune.Engine.Drawing;
@@ -6,11 +5,8 @@ namespace Kestrune.Engine.Drawing;
 /// <summary>Paints a draw list onto a canvas.</summary>
 internal sealed class Painter : IDisposable
 {
-    private const int MaxColorFilters = 256;
-
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
-    private readonly Dictionary<(uint Color, SKBlendMode Mode), SKColorFilter> colorFilters = [];
 
     /// <summary>Paints every pixel of the area and none outside it.</summary>
     public void Paint(SKCanvas canvas, DrawList list, SKRectI area)
@@ -53,7 +49,6 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         roundRect.Dispose();
-        DropColorFilters();
     }
 
     private static int LastThatCovers(ReadOnlySpan<DrawList.Entry> entries, SKRectI area)
@@ -107,7 +102,6 @@ internal sealed class Painter : IDisposable
         canvas.SetMatrix(command.Transform.ToSkia());
         paint.Color = command.Color.ToSkia();
         paint.BlendMode = command.Effect == DrawEffect.Glow ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.ColorFilter = command.Image is null ? null : ColorFilterOf(command.Color, command.Effect);
         paint.Style = command.OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         if (command.Text is { } text)
         {
@@ -126,37 +120,5 @@ internal sealed class Painter : IDisposable
         {
             canvas.DrawImageNinePatch(image, command.Middle, command.Area, filter, paint);
         }
-    }
-
-    private SKColorFilter? ColorFilterOf(Color color, DrawEffect effect)
-    {
-        var tint = color.WithAlpha(1).ToSkia();
-        var mode = effect == DrawEffect.Silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate;
-        if (tint == SKColors.White && mode == SKBlendMode.Modulate)
-        {
-            return null;
-        }
-
-        if (!colorFilters.TryGetValue(((uint)tint, mode), out var filter))
-        {
-            if (colorFilters.Count == MaxColorFilters)
-            {
-                DropColorFilters();
-            }
-
-            colorFilters[((uint)tint, mode)] = filter = SKColorFilter.CreateBlendMode(tint, mode);
-        }
-
-        return filter;
-    }
-
-    private void DropColorFilters()
-    {
-        foreach (var filter in colorFilters.Values)
-        {
-            filter.Dispose();
-        }
-
-        colorFilters.Clear();
     }
 }

@@ -86,7 +86,8 @@ internal readonly record struct Pen(DrawList List, RasterCache Rasters, Matrix4x
         {
             // An outline or a shadow takes no colour from the markup, but what the markup hides has neither.
             var runColor = run.Color is { } own ? (keepsColors ? own : color).WithAlpha(own.A * color.A) : color;
-            Add(new DrawCommand(transform, SKRect.Inflate(run.Ink, reach, reach), runColor) { Text = run.Blob, OutlineWidth = reach });
+            var ink = SKRect.Inflate(run.Ink, reach, reach);
+            Add(new DrawCommand(transform, ink, runColor) { Text = run.Blob, OutlineWidth = reach });
         }
     }
 
@@ -117,13 +118,11 @@ internal readonly record struct Pen(DrawList List, RasterCache Rasters, Matrix4x
             transform = Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation));
         }
 
-        Add(new DrawCommand(transform, AreaOf(sizeInImagePixels), color) { Image = image, Middle = middle });
+        var tinted = Rasters.Tinted(image, Shaded(color), Effect);
+        Add(new DrawCommand(transform, AreaOf(sizeInImagePixels), color) { Image = tinted, Middle = middle });
     }
 
-    private void Add(in DrawCommand command)
-    {
-        var (red, green, blue, alpha) = command.Color;
-        var color = new Color(red * Brightness, green * Brightness, blue * Brightness, alpha * Alpha);
-        List.Add(command with { Color = color, Effect = Effect }, Clip);
-    }
+    private void Add(in DrawCommand command) => List.Add(command with { Color = Shaded(command.Color), Effect = Effect }, Clip);
+
+    private Color Shaded(Color color) => new(color.R * Brightness, color.G * Brightness, color.B * Brightness, color.A * Alpha);
 }

@@ -7,7 +7,7 @@ using Svg.Skia;
 
 namespace Kestrune.Engine.Drawing;
 
-/// <summary>A vector picture. Loading it reads only its size and borders; the drawing is parsed when it is first needed.</summary>
+/// <summary>A vector picture. Loading it reads only its size and borders; the drawing is parsed later.</summary>
 [AssetFiles(".svg")]
 public sealed class Picture : Asset, IDisposable
 {
@@ -23,7 +23,7 @@ public sealed class Picture : Asset, IDisposable
     /// <summary>The edges that keep their size when the picture is sliced: left, top, right, bottom.</summary>
     public Vector4 Borders { get; private set; }
 
-    /// <summary>Has a large picture made ready in the background for the size, in screen pixels, at which it will soon show.</summary>
+    /// <summary>Makes a large picture ready in the background for the size at which it will soon show.</summary>
     public void Warm(Vector2 sizeOnScreen) => RasterCache.Current.Warm(this, sizeOnScreen);
 
     public void Dispose()
@@ -35,7 +35,7 @@ public sealed class Picture : Asset, IDisposable
         }
     }
 
-    /// <summary>Parses in the background what has been loaded since the last call. A broken picture is reported when it is drawn.</summary>
+    /// <summary>Parses the newly loaded pictures in the background. A broken one is reported when it is drawn.</summary>
     internal static void ParseAhead()
     {
         if (NewlyLoaded.Value is { Count: > 0 } loaded)

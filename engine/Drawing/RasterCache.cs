@@ -23,6 +23,7 @@ internal sealed class RasterCache : IDisposable
     private static readonly EngineLocal<RasterCache> Local = new(() => new RasterCache());
 
     private readonly Dictionary<Picture, List<Raster>> byPicture = [];
+    private readonly TintCache tints = new();
     private HashSet<(Picture, Vector2)> missed = [];
     private HashSet<(Picture, Vector2)> missedLastFrame = [];
     private Vector2 screenInPixels;
@@ -42,6 +43,7 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        tints.DropUnusedSince(frame - 1);
         var budget = Math.Max(MinBudgetBytes, BudgetInScreens * 4 * (long)(screenInPixels.X * screenInPixels.Y));
         while (bytes > budget && FindStalest() is var (rasters, stalest))
         {
@@ -101,8 +103,11 @@ internal sealed class RasterCache : IDisposable
         return Obtain(picture, Whole(picture.Size * (width / picture.Size.X))).Image;
     }
 
+    public SKImage Tinted(SKImage image, Color color, DrawEffect effect) => tints.Get(image, color, effect, frame);
+
     public void Dispose()
     {
+        tints.Dispose();
         foreach (var raster in byPicture.Values.SelectMany(rasters => rasters))
         {
             raster.Dispose();
@@ -115,7 +120,8 @@ internal sealed class RasterCache : IDisposable
         return new Vector2Int((int)whole.X, (int)whole.Y);
     }
 
-    private static float BlowUp(Raster raster, Vector2Int size) => Math.Max((float)size.X / raster.Size.X, (float)size.Y / raster.Size.Y);
+    private static float BlowUp(Raster raster, Vector2Int size) =>
+        Math.Max((float)size.X / raster.Size.X, (float)size.Y / raster.Size.Y);
 
     private static Raster? Find(List<Raster> rasters, Vector2Int size)
     {
@@ -148,7 +154,8 @@ internal sealed class RasterCache : IDisposable
             (Math.Max(BlowUp(raster, size), MaxBlowUp), Math.Abs(raster.Size.X - size.X) + Math.Abs(raster.Size.Y - size.Y));
     }
 
-    private List<Raster> RastersOf(Picture picture) => byPicture.TryGetValue(picture, out var rasters) ? rasters : byPicture[picture] = [];
+    private List<Raster> RastersOf(Picture picture) =>
+        byPicture.TryGetValue(picture, out var rasters) ? rasters : byPicture[picture] = [];
 
     private Raster Obtain(Picture picture, Vector2Int size, bool inBackground = false)
     {

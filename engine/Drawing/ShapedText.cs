@@ -26,7 +26,7 @@ internal sealed class ShapedText
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
-    /// <summary>The longest line from a glyph on that fits the width. It ends between words unless one word is too long.</summary>
+    /// <summary>The longest line from a glyph on that fits the width. It splits only a word that is too long.</summary>
     public TextLine LineAt(int start, float maxWidth)
     {
         var width = 0f;

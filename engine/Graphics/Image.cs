@@ -93,7 +93,8 @@ public sealed class Image : Graphic
             return pen.Clipped(pen.ShapeOf(rect) with { Sweep = 360 * FillAmount });
         }
 
-        var part = rect with { Size = rect.Size * (Fill == ImageFill.Horizontal ? new Vector2(FillAmount, 1) : new(1, FillAmount)) };
+        var share = Fill == ImageFill.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
+        var part = rect with { Size = rect.Size * share };
         if (borderScale > 0)
         {
             rect = part with { Size = Vector2.Max(part.Size, BorderSpan(Picture!) * borderScale) };

@@ -42,7 +42,8 @@ public sealed partial class Particles
         var size = new Vector2(width, width * (particle.Picture?.Size.Y / particle.Picture?.Size.X ?? SlipAspect));
 
         // The phase also sets the pace, or all particles would turn over in step.
-        var turns = Flutter == 0 ? 0 : (particle.Age * Flutter * (0.7f + (0.6f * particle.FlutterPhase))) + (2 * particle.FlutterPhase);
+        var pace = Flutter * float.Lerp(0.7f, 1.3f, particle.FlutterPhase);
+        var turns = pace == 0 ? 0 : (particle.Age * pace) + (2 * particle.FlutterPhase);
         var (facing, sway) = (float.CosPi(2 * turns), float.SinPi(turns) * particle.Size / 2);
         var placed = pen.Transformed(Matrix3x2.CreateScale(1, facing)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))

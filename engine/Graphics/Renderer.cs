@@ -44,9 +44,9 @@ public sealed class Renderer : IDisposable
         return !damage.IsEmpty;
     }
 
-    /// <summary>Paints what was prepared and returns the pixels that it touched. It leaves all outside the viewport alone.</summary>
+    /// <summary>Paints what was prepared and returns the pixels that it touched, all within the viewport.</summary>
     /// <param name="canvas">The surface's canvas.</param>
-    /// <param name="keepsPixels">Whether the surface still holds the last painting, so that only the changes need painting.</param>
+    /// <param name="keepsPixels">Whether the surface still holds the last painting, so that the changes suffice.</param>
     public SKRectI Paint(SKCanvas canvas, bool keepsPixels = false)
     {
         var area = keepsPixels ? damage : frame.Viewport;

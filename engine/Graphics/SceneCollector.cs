@@ -46,7 +46,7 @@ internal sealed class SceneCollector
 
     private static DrawOrder? OrderOf(SceneObject member) => member.Find<DrawOrder>() is { IsRunning: true } order ? order : null;
 
-    /// <summary>Draws an object and what belongs to its group below it. In the world, a camera picks graphics by their layers.</summary>
+    /// <summary>Draws an object and the rest of its group below it. In the world, a camera picks graphics by layer.</summary>
     private static void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, Camera? worldCamera)
     {
         pen = pen.On(toWorld) with { Alpha = pen.Alpha * AlphaOf(member), Brightness = pen.Brightness * member.Brightness };
@@ -135,7 +135,8 @@ internal sealed class SceneCollector
         {
             var (root, order) = (worldGroups[i], OrderOf(worldGroups[i]));
             var depth = Vector4.Transform(root.Position, pen.View).W;
-            groups.Add(new Group(root, new DrawRank(camera, order?.DrawLayer ?? 0, order?.Order ?? 0, depth), groups.Count, camera));
+            var rank = new DrawRank(camera, order?.DrawLayer ?? 0, order?.Order ?? 0, depth);
+            groups.Add(new Group(root, rank, groups.Count, camera));
         }
 
         CollectionsMarshal.AsSpan(groups)

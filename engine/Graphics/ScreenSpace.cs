@@ -6,7 +6,7 @@ namespace Kestrune.Engine.Graphics;
 /// <summary>Converts between screen points and the points of an object, through whatever shows that object.</summary>
 public static class ScreenSpace
 {
-    /// <summary>The camera of the object's canvas or, outside any canvas, the first that sees it. None under an overlay.</summary>
+    /// <summary>The camera of the object's canvas or, outside any, the first that sees it. None for an overlay.</summary>
     public static Camera? FindViewCamera(this SceneObject shown)
     {
         if (shown.FindInParents<Canvas>() is { } canvas)
@@ -33,7 +33,7 @@ public static class ScreenSpace
         return (shown.FindViewCamera()?.WorldToScreen(worldPoint) ?? worldPoint).AsVector2();
     }
 
-    /// <summary>The world point on the rectangle's plane that shows at a screen point; none if the view misses the plane.</summary>
+    /// <summary>The world point on the rectangle's plane that shows at a screen point; none if the view misses it.</summary>
     public static Vector3? ScreenToWorld(this UiRect rect, Vector2 screenPoint)
     {
         var camera = rect.FindViewCamera();
@@ -49,5 +49,6 @@ public static class ScreenSpace
 
     /// <summary>Whether the rectangle covers a screen point. One that is scaled to nothing covers none.</summary>
     public static bool ContainsScreenPoint(this UiRect rect, Vector2 screenPoint) =>
-        rect.WorldScale is { X: not 0, Y: not 0 } && rect.ScreenToLocal(screenPoint) is { } point && rect.LocalRect.Contains(point);
+        rect.WorldScale is { X: not 0, Y: not 0 }
+        && rect.ScreenToLocal(screenPoint) is { } point && rect.LocalRect.Contains(point);
 }

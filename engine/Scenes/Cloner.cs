@@ -3,7 +3,7 @@ using Kestrune.Engine.Content;
 
 namespace Kestrune.Engine.Scenes;
 
-/// <summary>Copies a tree of objects. References within the tree point into the copy; all else is shared.</summary>
+/// <summary>Copies a tree of objects. References within the tree point into the copy; assets and other objects are shared.</summary>
 internal sealed class Cloner
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -18,6 +18,9 @@ internal sealed class Cloner
 
         return root;
     }
+
+    private static bool IsRecord(Type type) =>
+        AuthoredMember.Of(type).Length > 0 && type.GetConstructor(Type.EmptyTypes) is not null;
 
     private SceneObject CopyStructure(SceneObject original, SceneObject? parent)
     {
@@ -56,8 +59,16 @@ internal sealed class Cloner
         Action calls => Delegate.Combine(
             [.. calls.GetInvocationList().Select(call => call.Method.CreateDelegate<Action>(Translate(call.Target)))]),
         IList list => TranslateList(list),
+        not (ValueType or Asset or SceneObject or Component) when IsRecord(value.GetType()) => CopyRecord(value),
         _ => value,
     };
+
+    private object CopyRecord(object record)
+    {
+        var copy = Activator.CreateInstance(record.GetType())!;
+        CopyMembers(record, copy);
+        return copy;
+    }
 
     private IList TranslateList(IList list)
     {

@@ -1,0 +1,136 @@
+using Kestrune.Engine.Content;
+using Kestrune.Engine.Drawing;
+using Kestrune.Engine.Geometry;
+using Kestrune.Engine.Graphics;
+using Kestrune.Engine.Scenes;
+using Kestrune.Engine.Tweens;
+using SkiaSharp;
+
+namespace Game.Tests.Engine.Graphics;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly Stage stage = new("""
+        <Object><Camera clearColor='#203040' /></Object>
+        <Rect size='1' depth='5'><Image picture='Framed' /><Text text='A' fontSize='0.6' color='#000000' /></Rect>
+        <Rect id='canvas'><Canvas />
+          <Rect id='tile' position='-300 500' size='200'><Image picture='Framed' color='#80FF80' /></Rect>
+          <Rect id='panel' position='0 -500' size='900 700'><Image picture='Framed' /></Rect>
+          <Rect id='bar' position='200 700' size='500 90'><Image picture='Framed' mode='Sliced' fillAmount='0.5' /></Rect>
+          <Rect id='window' position='200 400' size='300'><Mask />
+            <Rect id='label' size='400'><Text text='Some words to wrap' fontSize='90' fit='true' outlineWidth='0.1' /></Rect>
+          </Rect>
+          <Rect id='sparks'><Particles pictures='Framed' burst='9' speed='300' life='0.2' spin='90' /></Rect>
+        </Rect>
+        """);
+
+    private readonly Renderer renderer = new();
+    private readonly SKBitmap window = new(270, 480);
+    private readonly SKCanvas canvas;
+
+    public RendererTests()
+    {
+        canvas = new SKCanvas(window);
+        Settle();
+    }
+
+    [Fact]
+    public void A_frame_at_rest_needs_no_painting_and_allocates_nothing_even_if_it_is_painted()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        stage.Step();
+        var hasChanged = renderer.Prepare(window.Info.Rect);
+        renderer.Paint(canvas);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(hasChanged);
+    }
+
+    [Fact]
+    public void Only_what_has_changed_is_painted_until_the_surface_is_lost()
+    {
+        stage["tile"].IsActive = false;
+        Assert.Equal(new SKRectI(34, 89, 86, 141), Frame());
+
+        renderer.Invalidate();
+        Assert.Equal(window.Info.Rect, Frame());
+    }
+
+    [Fact]
+    public void Painting_only_the_changes_ends_in_the_same_sharp_pixels_as_painting_afresh()
+    {
+        Action[] changes =
+        [
+            () => stage["tile"].MoveBy(new Vector3(333, -250, 0), 0.2f),
+            () => stage["tile"].ScaleTo(2.3f, 0.2f),
+            () => stage["tile"].Get<Image>().ColorTo(new Color(1, 0, 1, 0.5f), 0.2f),
+            () => stage["panel"].ScaleTo(1.4f, 0.2f),
+            () => stage["bar"].Get<Image>().FillTo(0.02f, 0.2f),
+            () => ((UiRect)stage["window"]).ResizeTo(new Vector2(120), 0.2f),
+            () => stage["window"].Get<Mask>().IsEnabled = false,
+            () => stage["label"].Get<Text>().Value = "Ёj",
+            () => stage["tile"].SiblingIndex = 9,
+            () => stage["sparks"].Get<Particles>().Play(),
+            () => stage["canvas"].Destroy(),
+        ];
+
+        Assert.All(changes, change =>
+        {
+            change();
+            Settle();
+
+            // Smoothing of an edge may round differently where the damage ends.
+            using var fresh = stage.Capture(window.Width);
+            Assert.InRange(fresh.Bitmap.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        });
+    }
+
+    [Fact]
+    public void A_large_picture_at_a_new_size_is_made_in_the_background_while_the_old_one_stands_in()
+    {
+        stage.Host.Background.IsHeld = true;
+        stage["panel"].LocalScale = new Vector3(1.35f);
+        Settle();
+
+        stage.Host.Background.IsHeld = false;
+
+        Assert.False(Frame().IsEmpty);
+        Assert.True(Frame().IsEmpty);
+    }
+
+    [Fact]
+    public void A_warmed_picture_shows_at_once_even_if_the_background_is_late()
+    {
+        stage.Host.Background.IsHeld = true;
+        Resources.Load<Picture>("Framed").Warm(new Vector2(1080, 1920));
+        ((UiRect)stage["panel"]).Fill();
+
+        Frame();
+
+        using var fresh = stage.Capture(window.Width);
+        Assert.Equal(fresh.Bitmap.Bytes, window.Bytes);
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        window.Dispose();
+        renderer.Dispose();
+        stage.Dispose();
+    }
+
+    private SKRectI Frame()
+    {
+        stage.Step();
+        return renderer.Prepare(window.Info.Rect) ? renderer.Paint(canvas, keepsPixels: true) : SKRectI.Empty;
+    }
+
+    private void Settle()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            Frame();
+        }
+    }
+}
