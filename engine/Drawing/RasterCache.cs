@@ -20,6 +20,9 @@ internal sealed class RasterCache : IDisposable
     // A stand-in may be blown up this far. One that is made for a growing picture is ahead of it by as much.
     private const float MaxBlowUp = 1.4f;
 
+    // Beyond this a stand-in looks soft, which must not last for a picture that pulses without end.
+    private const float SharpBlowUp = 1.12f;
+
     private static readonly EngineLocal<RasterCache> Local = new(() => new RasterCache());
 
     private readonly Dictionary<Picture, List<Raster>> byPicture = [];
@@ -73,22 +76,18 @@ internal sealed class RasterCache : IDisposable
 
         missed.Add((picture, sizeInPixels));
         var isAtRest = missedLastFrame.Contains((picture, sizeInPixels));
-        var isGoodEnough = BlowUp(nearest, size) <= MaxBlowUp;
-        if (!isGoodEnough)
+        var isUnderWay = Find(rasters, size) is not null;
+        var wanted = isAtRest || isUnderWay ? size : Whole(sizeInPixels * MaxBlowUp);
+        var blowUp = BlowUp(nearest, size);
+        if (blowUp > MaxBlowUp || (isAtRest && size.X * size.Y <= LargeArea))
         {
-            var isUnderWay = Find(rasters, size) is not null;
-            return Obtain(picture, isAtRest || isUnderWay ? size : Whole(sizeInPixels * MaxBlowUp)).Image;
-        }
-
-        if (isAtRest && size.X * size.Y <= LargeArea)
-        {
-            return Obtain(picture, size).Image;
+            return Obtain(picture, wanted).Image;
         }
 
         // One at a time, or dragging the window's edge would queue a raster for every size on the way.
-        if (isAtRest && (Find(rasters, size) is not null || rasters.TrueForAll(static raster => raster.IsReady)))
+        if ((isAtRest || blowUp > SharpBlowUp) && (isUnderWay || rasters.TrueForAll(static raster => raster.IsReady)))
         {
-            Obtain(picture, size, inBackground: true);
+            Obtain(picture, wanted, inBackground: true);
         }
 
         nearest.LastUse = frame;
@@ -151,7 +150,7 @@ internal sealed class RasterCache : IDisposable
         return nearest;
 
         (float, int) Misfit(Raster raster) =>
-            (Math.Max(BlowUp(raster, size), MaxBlowUp), Math.Abs(raster.Size.X - size.X) + Math.Abs(raster.Size.Y - size.Y));
+            (Math.Max(BlowUp(raster, size), SharpBlowUp), Math.Abs(raster.Size.X - size.X) + Math.Abs(raster.Size.Y - size.Y));
     }
 
     private List<Raster> RastersOf(Picture picture) =>
