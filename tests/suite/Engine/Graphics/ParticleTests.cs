@@ -35,7 +35,8 @@ public sealed class ParticleTests
     {
         using var stage = Stage.OnCanvas($"""
             <Rect id='emitter'>
-              <Particles playOnWake='true' burst='1' speed='400' spread='0' size='60' colors='#FF0000' worldSpace='{worldSpace}' />
+              <Particles playOnWake='true' burst='1' speed='400' spread='0' size='60' colors='#FF0000'
+                         worldSpace='{worldSpace}' />
             </Rect>
             """);
 

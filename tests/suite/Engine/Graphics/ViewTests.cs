@@ -75,5 +75,6 @@ public sealed class ViewTests
         Assert.Equal("BWRRWB", stage.ColorsAt("135 0, 145 0, 155 0, 245 0, 255 0, 265 0"));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.02);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.02);
 }
