@@ -8,9 +8,12 @@ namespace Kestrune.Core.Commands;
 /// <param name="container">Creates the commands.</param>
 /// <param name="commands">The command classes in execution order.</param>
 /// <param name="signal">What was fired. Any command may ask for it as a dependency.</param>
-public sealed class Sequencer(Container container, IReadOnlyList<Type> commands, object signal)
+/// <param name="lifetime">Once it has ended, the run stops quietly before its next command.</param>
+public sealed class Sequencer(Container container, IReadOnlyList<Type> commands, object signal, ILifetime? lifetime = null)
 {
     private int currentCommandIndex;
+
+    private bool HasNext => currentCommandIndex < commands.Count && lifetime is not { IsAlive: false };
 
     /// <summary>Runs the chain up to its first wait. A failure is logged and never reaches the caller.</summary>
     public void Execute() => ExecuteNext().Forget();
@@ -20,7 +23,7 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
     {
         try
         {
-            while (currentCommandIndex < commands.Count && await InvokeCommand(commands[currentCommandIndex]))
+            while (HasNext && await InvokeCommand(commands[currentCommandIndex]))
             {
                 currentCommandIndex++;
             }

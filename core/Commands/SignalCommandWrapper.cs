@@ -7,21 +7,27 @@ namespace Kestrune.Core.Commands;
 public sealed class SignalCommandWrapper : IDisposable
 {
     private readonly Container container;
-    private readonly Type signalType;
-    private readonly IReadOnlyList<Type> commands;
+    private readonly Chain chain;
     private readonly SignalBus signalBus;
 
-    public SignalCommandWrapper(Container container, Type signalType, IReadOnlyList<Type> commands, SignalBus signalBus)
+    public SignalCommandWrapper(Container container, Chain chain, SignalBus signalBus)
     {
         this.container = container;
-        this.signalType = signalType;
-        this.commands = commands;
+        this.chain = chain;
         this.signalBus = signalBus;
-        signalBus.Subscribe(signalType, OnSignalFired);
+        signalBus.Subscribe(chain.SignalType, OnSignalFired);
     }
 
-    public void Dispose() => signalBus.TryUnsubscribe(signalType, OnSignalFired);
+    public void Dispose() => signalBus.TryUnsubscribe(chain.SignalType, OnSignalFired);
 
-    // An interface fired by itself brings no object; its type stands in for one.
-    private void OnSignalFired(object? signal) => new Sequencer(container, commands, signal ?? signalType).Execute();
+    private void OnSignalFired(object? signal)
+    {
+        if (chain.Condition?.Invoke() == false)
+        {
+            return;
+        }
+
+        // An interface fired by itself brings no object; its type stands in for one.
+        new Sequencer(container, chain.Commands, signal ?? chain.SignalType, chain.Lifetime?.Invoke()).Execute();
+    }
 }

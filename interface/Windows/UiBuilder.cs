@@ -37,7 +37,11 @@ public class UiBuilder(Container container) : IWindowsChecker
         var template = LoadTemplate<T>();
         var parent = template.Prototype.IsPopup ? root.PopUpsParent : root.WindowsParent;
         var window = template.Instantiate(parent, container);
-        var background = withBackground || window.ShowBack ? PutBehind(window, root.SpawnBackground(parent)) : null;
+        if (withBackground || window.ShowBack)
+        {
+            PutBehind(window, root.SpawnBackground(parent));
+        }
+
 
         if (options is null)
         {
@@ -46,11 +50,6 @@ public class UiBuilder(Container container) : IWindowsChecker
         else
         {
             window.ShowWithOptions(options);
-        }
-
-        if (!window.IsAlive)
-        {
-            background?.SceneObject.Destroy();
         }
 
         OpenWindows.Add(window);
@@ -64,10 +63,13 @@ public class UiBuilder(Container container) : IWindowsChecker
     public T? GetWindowIfOpen<T>()
         where T : Window => (T?)OpenWindows.Find(static window => window is T);
 
+    /// <summary>Takes every open window away at once, without its closing hooks and events.</summary>
+    public void DiscardWindows() => CurrentWindows.ForEach(window => window.SceneObject.DestroyNow());
+
     public void ShowInfoPopUp(string text) =>
         CreateWindowWithOptions<InfoPopUp>(new InfoPopUpOptions { Text = text }, UiRootType.Local);
 
-    private static UiBackground PutBehind(Window window, UiBackground background)
+    private static void PutBehind(Window window, UiBackground background)
     {
         background.SceneObject.SiblingIndex = window.SceneObject.SiblingIndex;
         if (window.CloseOnBackgroundClick)
@@ -81,7 +83,7 @@ public class UiBuilder(Container container) : IWindowsChecker
         }
 
         window.Closing += background.SceneObject.Destroy;
-        return background;
+        window.Destroyed += background.SceneObject.Destroy;
     }
 
     private Template<T> LoadTemplate<T>()

@@ -17,6 +17,9 @@ public abstract class Window : UiElement
 
     public event Action? Closed;
 
+    /// <summary>Also raised for a window that goes without closing.</summary>
+    internal event Action? Destroyed;
+
     /// <summary>Asks for a background even when the window's creator did not.</summary>
     [Authored("showBackground")]
     public bool ShowBack { get; private set; }
@@ -84,6 +87,8 @@ public abstract class Window : UiElement
     protected virtual void BeforeClosing()
     {
     }
+
+    protected override void OnDestroyed() => Destroyed?.Invoke();
 
     private void FinishOpening()
     {
