@@ -1,0 +1,9 @@
+namespace Kestrune.Engine.Lighting;
+
+/// <summary>How fog thickens with distance.</summary>
+public enum FogMode
+{
+    Linear,
+    Exponential,
+    ExponentialSquared,
+}

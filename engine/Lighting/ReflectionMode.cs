@@ -1,0 +1,8 @@
+namespace Kestrune.Engine.Lighting;
+
+/// <summary>What shiny things mirror.</summary>
+public enum ReflectionMode
+{
+    Sky,
+    Custom,
+}
