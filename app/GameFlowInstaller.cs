@@ -5,6 +5,8 @@ using Kestrune.Core.Splashes;
 using Kestrune.Core.Startup;
 using Kestrune.Data.Configs.Startup;
 using Kestrune.Data.Saves.Loading;
+using Kestrune.Engine.Injection;
+using Kestrune.Engine.Signals;
 using Kestrune.Interface.Loading;
 using Kestrune.Interface.Windows;
 

@@ -37,7 +37,7 @@ public static class ModuleTable
         // Kestrune.Analytics.MobileAnalytics
         // Kestrune.Analytics.DebugLog
         // Kestrune.Advertising.FakeAds
-        // Game.Marrowicks
+        // Game.Marrowicks (once Game1Installer is there: list it and LevelBasedInstaller, drop GameSounds from SoundModule, and add AddressableSceneLevelParent to Scenes/Game.xml)
         // Kestrune.Notifications.Android
     ];
 }

@@ -1,0 +1,4 @@
+namespace Velmora.Shell.Characters;
+
+/// <summary>Marks what animates a character.</summary>
+public interface ICharacterAnimator;

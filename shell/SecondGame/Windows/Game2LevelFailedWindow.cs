@@ -1,0 +1,7 @@
+using Velmora.Shell.SecondGame.Signals;
+using Velmora.Shell.Windows;
+
+namespace Velmora.Shell.SecondGame.Windows;
+
+/// <summary>The second game's screen after a level that was lost.</summary>
+public sealed class Game2LevelFailedWindow : LevelFailedWindow<Game2Failed>;

@@ -1,0 +1,4 @@
+namespace Velmora.Shell.Signals;
+
+/// <summary>The level is over.</summary>
+public interface ILevelEnded;

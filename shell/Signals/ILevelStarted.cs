@@ -1,0 +1,4 @@
+namespace Velmora.Shell.Signals;
+
+/// <summary>Play begins.</summary>
+public interface ILevelStarted;

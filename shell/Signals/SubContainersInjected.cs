@@ -1,0 +1,4 @@
+namespace Velmora.Shell.Signals;
+
+/// <summary>The level scene has been injected by its slot's container.</summary>
+public sealed class SubContainersInjected;

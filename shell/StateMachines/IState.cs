@@ -1,0 +1,4 @@
+namespace Velmora.Shell.StateMachines;
+
+/// <summary>Marks a state of a character.</summary>
+public interface IState;
