@@ -20,7 +20,7 @@ public sealed class LevelBasedConfigs : IPostProcessable
     public LevelConfig[] LevelConfigs { get; set; } = null!;
 
     [Inject]
-    public ILevelsValidator LevelsValidator { get; private set; } = null!;
+    public Lazy<ILevelsValidator> LevelsValidator { get; private set; } = null!;
 
     public void PostProcess() => Array.ForEach(LevelConfigs, config => config.PostLoadAction());
 }
