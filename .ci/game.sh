@@ -1,8 +1,8 @@
 # Drives the real executable from a script that runs on an X display. Source it, from the repository's root.
 # Positions are on the game's screen: 1080 x 1920, y up. GAME names another executable than the Release build.
-set -euo pipefail
+set -Eeuo pipefail
 
-GAME=${GAME:-$(ls -d artifacts/bin/Game.Desktop/release*/Game.Desktop | head -1)}
+GAME=${GAME:-artifacts/bin/Game.Desktop/release/Game.Desktop}
 SCREENSHOTS=artifacts/screenshots
 PATIENCE_SECONDS=60
 
@@ -11,7 +11,8 @@ game_log=$scratch/output
 game_pid=
 export XDG_DATA_HOME=$scratch/data
 unset WAYLAND_DISPLAY
-trap '[[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+trap '[[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true; rm -rf "$scratch"' EXIT
+trap 'fail "$BASH_COMMAND"' ERR
 
 fail() {
   echo "FAILED: $*" >&2
@@ -31,12 +32,19 @@ wait_until() {
 
 # has_logged TEXT [COUNT]
 has_logged() {
-  (($(grep -cF -- "$1" "$game_log") >= ${2:-1}))
+  (($(grep -cF -- "$1" "$game_log" || true) >= ${2:-1}))
 }
 
 # wait_for_log TEXT [COUNT]
 wait_for_log() {
   wait_until has_logged "$@"
+}
+
+# Sets $window to the game's window or message box, if one is on the screen.
+find_window() {
+  local about
+  about=$(xwininfo -int -name Marrowicks 2>/dev/null) && [[ $about =~ Window\ id:\ ([0-9]+).*IsViewable ]] &&
+    window=${BASH_REMATCH[1]}
 }
 
 # launch_game [VARIABLE=VALUE]...: does not wait. Every run of one script has the same data folder.
@@ -51,7 +59,7 @@ launch_game() {
 start_game() {
   launch_game "$@"
   wait_for_log 'The first frame is on the screen'
-  window=$(xdotool search --sync --onlyvisible --name '^Marrowicks$' | head -1)
+  wait_until find_window
 }
 
 # wait_for_exit STATUS

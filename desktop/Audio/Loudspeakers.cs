@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kestrune.Engine.Audio;
 using Kestrune.Engine.Diagnostics;
 using SDL;
@@ -18,6 +19,7 @@ internal sealed unsafe class Loudspeakers : IAudioOutput, IDisposable
 
     public static Loudspeakers? TryOpen()
     {
+        QuietenAlsa();
         SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = IAudioOutput.Channels, freq = IAudioOutput.FrameRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -41,4 +43,19 @@ internal sealed unsafe class Loudspeakers : IAudioOutput, IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // Without a sound card, Linux's sound library fills the terminal with complaints. Our one line says all that matters.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setErrorHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setErrorHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
 }
