@@ -85,7 +85,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     // GLX answers every name with an address, even EGL's, and Skia would then call what is not there.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void DropSurface()
     {

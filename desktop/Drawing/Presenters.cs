@@ -5,7 +5,7 @@ using Kestrune.Engine.Hosting;
 
 namespace Game.Desktop.Drawing;
 
-/// <summary>Chooses the drawing path. OpenGL without a graphics chip is slower than our own drawing, and twice the memory.</summary>
+/// <summary>Chooses the drawing path. Without a graphics chip, OpenGL is slower and takes twice the memory.</summary>
 internal static class Presenters
 {
     private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];

@@ -21,7 +21,8 @@ internal sealed class DesktopLog : IDisposable
 
     public DesktopLog(DataFolder dataFolder)
     {
-        var sinks = new LoggerConfiguration().WriteTo.Console(outputTemplate: ConsoleLine, formatProvider: CultureInfo.InvariantCulture);
+        var sinks = new LoggerConfiguration()
+            .WriteTo.Console(outputTemplate: ConsoleLine, formatProvider: CultureInfo.InvariantCulture);
         if (dataFolder.WriteError is null)
         {
             sinks.WriteTo.File(
@@ -34,9 +35,11 @@ internal sealed class DesktopLog : IDisposable
         }
 
         logger = sinks.CreateLogger();
-        Write(dataFolder.WriteError is { } error
-            ? new LogEntry(LogLevel.Warning, $"The data folder {dataFolder.Path} cannot be written, so progress is not kept: {error}")
-            : new LogEntry(LogLevel.Info, $"The data folder is {dataFolder.Path}"));
+        Write(new LogEntry(LogLevel.Info, $"The data folder is {dataFolder.Path}"));
+        if (dataFolder.WriteError is { } error)
+        {
+            Write(new LogEntry(LogLevel.Warning, $"The data folder cannot be written, so progress is not kept: {error}"));
+        }
     }
 
     public void Write(LogEntry entry)
@@ -49,7 +52,8 @@ internal sealed class DesktopLog : IDisposable
         };
 
         var plain = ColorTags.Strip(entry.Text);
-        logger.Write(level, entry.Exception, "{ForConsole}{ForFile}", showsColors ? ColorTags.ToTerminal(entry.Text) : plain, plain);
+        var forConsole = showsColors ? ColorTags.ToTerminal(entry.Text) : plain;
+        logger.Write(level, entry.Exception, "{ForConsole}{ForFile}", forConsole, plain);
     }
 
     public void Dispose() => logger.Dispose();

@@ -35,8 +35,9 @@ public sealed class DataFolder : IDisposable
         {
             throw new LaunchException($"It is already running on the data folder {path}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
+            // Of any kind: a limit on the size of files, for one, comes as an argument error.
             folder.WriteError = error.Message;
         }
 

@@ -2,7 +2,7 @@ using Kestrune.Core.Ui;
 
 namespace Game.Desktop.Services;
 
-/// <summary>The display of a common phone with the game's screen. Like that screen, it is the same whatever the window does.</summary>
+/// <summary>A common phone's display. Like the game's screen, it stays the same whatever the window does.</summary>
 internal sealed class DisplayMetrics : IDisplayMetrics
 {
     public Vector2 DotsPerInch => new(400);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Game.Desktop.Windowing;
 
-/// <summary>Where the game's fixed screen lies in a window: as large as fits, centred, with bars where the shapes differ.</summary>
+/// <summary>Where the game's screen lies in a window: as large as fits, centred, with bars where the shapes differ.</summary>
 public readonly record struct Letterbox(Vector2Int WindowSizeInPixels)
 {
     // Leaves room for the title bar and the frame.

@@ -31,14 +31,11 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                AddPointer(HostEventKind.PointerMoved, window.ToScreen(happened.motion.x, happened.motion.y), happened.motion.which);
+                var motion = happened.motion;
+                AddPointer(HostEventKind.PointerMoved, window.ToScreen(motion.x, motion.y), motion.which);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                isPressed = happened.button.down;
-                AddPointer(
-                    isPressed ? HostEventKind.PointerPressed : HostEventKind.PointerReleased,
-                    window.ToScreen(happened.button.x, happened.button.y),
-                    happened.button.which);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                AddButton(happened.button);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !isPressed:
                 // Or a button at the edge would go on showing its hover.
@@ -47,8 +44,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_MOUSE_WHEEL:
                 events.Enqueue(new HostEvent(HostEventKind.WheelTurned) { Scroll = happened.wheel.y });
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when Keys.From(happened.key.key) is not Key.None and var key:
-                events.Enqueue(new HostEvent(happened.key.down ? HostEventKind.KeyPressed : HostEventKind.KeyReleased) { Key = key });
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                AddKey(happened.key);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 events.Enqueue(new HostEvent(HostEventKind.TextTyped) { Text = happened.text.GetText() });
@@ -78,6 +75,24 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     }
 
     private void Add(HostEventKind kind) => events.Enqueue(new HostEvent(kind));
+
+    private void AddKey(in SDL_KeyboardEvent change)
+    {
+        if (Keys.From(change.key) is not Key.None and var key)
+        {
+            events.Enqueue(new HostEvent(change.down ? HostEventKind.KeyPressed : HostEventKind.KeyReleased) { Key = key });
+        }
+    }
+
+    private void AddButton(in SDL_MouseButtonEvent change)
+    {
+        if (change.Button == SDLButton.SDL_BUTTON_LEFT)
+        {
+            isPressed = change.down;
+            var kind = isPressed ? HostEventKind.PointerPressed : HostEventKind.PointerReleased;
+            AddPointer(kind, window.ToScreen(change.x, change.y), change.which);
+        }
+    }
 
     private void AddPointer(HostEventKind kind, Vector2 position, SDL_MouseID device)
     {

@@ -21,7 +21,8 @@ public sealed class InputActions : IDisposable
                 { "path": "<Pointer>/position", "action": "PointerMove", "groups": "Touchscreen;Keyboard&mouse" },
                 { "path": "<Touchscreen>/Press", "action": "Tap", "groups": "Touchscreen" },
                 { "path": "<Mouse>/leftButton", "action": "Tap", "groups": "Keyboard&mouse" },
-                { "path": "<Pointer>/press", "action": "Pointer", "interactions": "Press", "groups": "Touchscreen;Keyboard&mouse" },
+                { "path": "<Pointer>/press", "action": "Pointer", "interactions": "Press",
+                  "groups": "Touchscreen;Keyboard&mouse" },
                 { "path": "<Mouse>/leftButton", "action": "Hold" },
                 { "path": "<Touchscreen>/Press", "action": "Hold" }
               ]

@@ -20,7 +20,8 @@ public sealed class Vibrations : IVibrations
 
     public void Impact(float intensity, float sharpness) => Vibrator?.PlayTransient(intensity, sharpness);
 
-    public void Impact(float intensity, float sharpness, float duration) => Vibrator?.PlayContinuous(intensity, sharpness, duration);
+    public void Impact(float intensity, float sharpness, float duration) =>
+        Vibrator?.PlayContinuous(intensity, sharpness, duration);
 
     public void Impact(AdvancedVibration vibration) => Vibrator?.PlayPattern(
         vibration.AHAPFile?.Text, vibration.waveFormAsset, vibration.rumbleWaveFormAsset, VibrationPreset.LightImpact);

@@ -35,7 +35,7 @@ internal static class ActionDescription
         var name = Text(action, "name");
         var bindings = Array.FindAll(bindingsOfMap, binding => binding.Action == name);
         var kind = (Text(action, "type"), Text(action, "expectedControl"));
-        if (Array.Find(bindings, binding => kind != (binding.IsPosition ? ("Value", "Vector2") : ("Button", "Button"))) is { } odd)
+        if (Array.Find(bindings, binding => KindOf(binding) != kind) is { } odd)
         {
             throw new FormatException($"\"{odd.Path}\" is not the kind of control that '{name}' expects.");
         }
@@ -44,4 +44,7 @@ internal static class ActionDescription
             ?? bindings.Select(binding => binding.Interactions).FirstOrDefault(text => text is not null);
         return new PlayerAction(name, bindings, Interaction.Parse(interaction), (bool?)action["checksInitialState"] ?? false);
     }
+
+    private static (string Type, string Control) KindOf(ActionBinding binding) =>
+        binding.IsPosition ? ("Value", "Vector2") : ("Button", "Button");
 }

@@ -39,7 +39,8 @@ public sealed class ActionSet : IDisposable
 
     public PlayerAction? FindAction(string name) => Array.Find(actions, action => action.Name == name);
 
-    public ActionBinding? FindBinding(Func<ActionBinding, bool> match) => Maps.SelectMany(map => map.Bindings).FirstOrDefault(match);
+    public ActionBinding? FindBinding(Func<ActionBinding, bool> match) =>
+        Maps.SelectMany(map => map.Bindings).FirstOrDefault(match);
 
     /// <summary>A button that is down already counts only from its next press.</summary>
     public void Enable()

@@ -1,6 +1,9 @@
 using Game.Harness;
 using Kestrune.Core.Modules;
+using Kestrune.Engine.Content;
+using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Scenes;
 using Kestrune.Interface.Gestures;
 using Kestrune.Interface.Input;
 
@@ -12,10 +15,20 @@ public sealed class GestureTests : IDisposable
         { "maxMoveDistance": 20, "dragThreshold": 30, "swipeThreshold": 100, "maxSwipeTime": 0.25, "swipeAngle": 60 }
         """;
 
+    private const string Stick = """
+        <Rect>
+          <JoystickView size="100" originMarker="#origin" span="#span" images="#span" />
+          <Rect id="origin" />
+          <Rect id="span" size="50"><Image /></Rect>
+        </Rect>
+        """;
+
     private static readonly Vector2 Origin = new(500, 500);
 
-    private readonly ModuleBench bench =
-        new(new TestHost().WithFile("Settings/Input/CustomInputSettings.json", Settings), BuildType.Release, new InputInstaller());
+    private readonly ModuleBench bench = new(
+        new TestHost().WithFile("Settings/Input/CustomInputSettings.json", Settings).WithFile("Stick.xml", Stick),
+        BuildType.Release,
+        new InputInstaller());
 
     private readonly List<string> events = [];
     private readonly List<float> progress = [];
@@ -157,6 +170,22 @@ public sealed class GestureTests : IDisposable
         Play("release press 200,0 release");
 
         Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void The_joystick_view_stretches_from_the_press_towards_the_knob_and_fades_at_the_release()
+    {
+        var view = bench.Container.CreateChild().Instantiate(Resources.Load<Template>("Stick"));
+        var span = view.FindInChildren<Image>()!;
+        bench.Step();
+        Assert.Equal(0, span.Alpha);
+
+        Play("press 0,50 0,300");
+        Assert.Equal((1, Origin, 8), (span.Alpha, span.UiRect.Position.AsVector2(), span.UiRect.LocalScale.X));
+        Assert.Equal(270, span.UiRect.LocalAngles.Z, 0.01);
+
+        Play("release wait");
+        Assert.Equal((0, 1), (span.Alpha, span.UiRect.LocalScale.X));
     }
 
     /// <summary>One frame for each step. "x,y" moves to that offset from the origin, and "wait" lasts half a second.</summary>

@@ -55,7 +55,8 @@ public sealed class SoundTests : IDisposable
 
     private (float Music, float Sound) Levels => (View.mixer.GetLevel("music"), View.mixer.GetLevel("sound"));
 
-    private static (string Music, string Sound) Stored => (Preferences.GetString("local:music"), Preferences.GetString("local:sound"));
+    private static (string Music, string Sound) Stored =>
+        (Preferences.GetString("local:music"), Preferences.GetString("local:sound"));
 
     public void Dispose() => bench.Dispose();
 
@@ -146,6 +147,7 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(expected, string.Join(' ', vibrator.Felt));
     }
 
+    // The facade is the game's to bind, as a subclass of its own.
     private static void BindFacade(Container container)
     {
         if (!container.IsBound<GameSounds>())
