@@ -7,7 +7,7 @@ namespace Game.Desktop.Windowing;
 public readonly record struct Letterbox(Vector2Int WindowSizeInPixels)
 {
     // Leaves room for the title bar and the frame.
-    private const float ShareOfDisplay = 0.9f;
+    private const int PercentOfDisplay = 90;
 
     // The smallest window of the screen's shape. Its multiples need no bars.
     private static readonly Vector2Int Shape = new(9, 16);
@@ -33,7 +33,8 @@ public readonly record struct Letterbox(Vector2Int WindowSizeInPixels)
     /// <summary>The size of a new window, in the units of the display's free area.</summary>
     public static Vector2Int WindowSizeFor(Vector2Int freeArea)
     {
-        var multiple = Math.Max(1, (int)(ShareOfDisplay * Math.Min((float)freeArea.X / Shape.X, (float)freeArea.Y / Shape.Y)));
+        var (width, height) = (freeArea.X * PercentOfDisplay / 100, freeArea.Y * PercentOfDisplay / 100);
+        var multiple = Math.Max(1, Math.Min(width / Shape.X, height / Shape.Y));
         return new Vector2Int(Shape.X * multiple, Shape.Y * multiple);
     }
 
