@@ -4,6 +4,7 @@ using Kestrune.Engine.Hosting;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Sinks.SystemConsole.Themes;
 
 namespace Game.Desktop.Logging;
 
@@ -22,7 +23,7 @@ internal sealed class DesktopLog : IDisposable
     public DesktopLog(DataFolder dataFolder)
     {
         var sinks = new LoggerConfiguration()
-            .WriteTo.Console(outputTemplate: ConsoleLine, formatProvider: CultureInfo.InvariantCulture);
+            .WriteTo.Console(outputTemplate: ConsoleLine, formatProvider: CultureInfo.InvariantCulture, theme: ConsoleTheme.None);
         if (dataFolder.WriteError is null)
         {
             sinks.WriteTo.File(
@@ -56,5 +57,16 @@ internal sealed class DesktopLog : IDisposable
         logger.Write(level, entry.Exception, "{ForConsole}{ForFile}", forConsole, plain);
     }
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException error)
+        {
+            // The disk has filled up during the run, which must not turn an orderly quit into a crash.
+            Console.Error.WriteLine($"The log file is incomplete: {error.Message}");
+        }
+    }
 }
