@@ -2,8 +2,8 @@ using Game.Desktop.Windowing;
 using Kestrune.Engine.Graphics;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 using static SDL.SDL_PixelFormat;
+using static SDL.SDL3;
 
 namespace Game.Desktop.Drawing;
 

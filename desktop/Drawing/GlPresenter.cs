@@ -4,8 +4,8 @@ using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 using static SDL.SDL_GLAttr;
+using static SDL.SDL3;
 
 namespace Game.Desktop.Drawing;
 
