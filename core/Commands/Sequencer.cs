@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Timing;
 
@@ -11,6 +13,12 @@ namespace Kestrune.Core.Commands;
 /// <param name="lifetime">Once it has ended, the run stops quietly before its next command.</param>
 public sealed class Sequencer(Container container, IReadOnlyList<Type> commands, object signal, ILifetime? lifetime = null)
 {
+    private static readonly EngineLocal<StrongBox<Sequencer?>> Executing = new(() => new StrongBox<Sequencer?>());
+
+    // A chain that a step of the start-up sets off, such as the one that opens the first screen, belongs to it too.
+    private readonly bool isPartOfStartup = signal.GetType().IsDefined(typeof(StartupSignalAttribute), inherit: false)
+        || Executing.Value.Value is { isPartOfStartup: true };
+
     private int currentCommandIndex;
 
     private bool HasNext => currentCommandIndex < commands.Count && lifetime is not { IsAlive: false };
@@ -41,7 +49,7 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
     private async Task<bool> InvokeCommand(Type commandType)
     {
         var command = CreateCommand(commandType);
-        await command.Execute();
+        await Start(command);
         if (command.IsCanceled)
         {
             Log.Warning($"Command: {command} was canceled. Commands:\n{GetLeftCommandNames()}\nwere skipped");
@@ -51,9 +59,23 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
         return !command.IsCanceled;
     }
 
+    private Task Start(ICommand command)
+    {
+        var executing = Executing.Value;
+        (var outer, executing.Value) = (executing.Value, this);
+        try
+        {
+            return command.Execute();
+        }
+        finally
+        {
+            executing.Value = outer;
+        }
+    }
+
     private void OnStopped(string cause)
     {
-        if (signal.GetType().IsDefined(typeof(StartupSignalAttribute), inherit: false))
+        if (isPartOfStartup)
         {
             StartupFailure.Report(cause);
         }
