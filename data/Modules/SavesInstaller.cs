@@ -80,8 +80,8 @@ public sealed class SavesInstaller : ModuleInstaller
         [Inject]
         public ISaveContext SaveContext { get; set; } = null!;
 
-        public void Prepare() =>
-            ToggleOptions.AddOption(new ToggleOption { Name = "Enable saves", Default = true, OnValueChanged = ChangeSaveBehaviour });
+        public void Prepare() => ToggleOptions.AddOption(
+            new ToggleOption { Name = "Enable saves", Default = true, OnValueChanged = ChangeSaveBehaviour });
 
         private void ChangeSaveBehaviour(bool value)
         {

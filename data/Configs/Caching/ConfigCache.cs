@@ -82,7 +82,8 @@ public sealed class ConfigCache(IConfigProvider provider) : IConfigCache, IConfi
         }
         catch (Exception error)
         {
-            Log.Error($"Failed to parse config with key: {key}. Please check that config has valid meta or no meta at all.\n{text}");
+            Log.Error($"Failed to parse config with key: {key}. "
+                + $"Please check that config has valid meta or no meta at all.\n{text}");
             Log.Exception(error);
             return new Config(text, new ConfigMeta());
         }

@@ -4,7 +4,10 @@ using Kestrune.Engine.Diagnostics;
 namespace Kestrune.Data.Configs.Filling;
 
 /// <summary>Applies a key's text from the primary provider, and from the secondary when that is missing or wrong.</summary>
-public sealed class BackedUpConfigApplier(IConfigProvider primary, IConfigProvider secondary, IConfigAnalyticsRouter analyticsRouter)
+public sealed class BackedUpConfigApplier(
+    IConfigProvider primary,
+    IConfigProvider secondary,
+    IConfigAnalyticsRouter analyticsRouter)
 {
     public void ApplyConfigOf(string key, Action<string> action, bool useMultiConfig)
     {

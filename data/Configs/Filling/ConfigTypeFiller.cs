@@ -13,7 +13,8 @@ public sealed class ConfigTypeFiller(ConfigPropertyFillerFactory fillerFactory, 
         foreach (var (property, attribute) in properties)
         {
             var key = string.IsNullOrEmpty(attribute.Key) ? property.Name : attribute.Key;
-            Log.Guard(() => fillerFactory.CreateFillerFor(property).Fill(classToBeFilled, property, key, attribute.IsMultiConfig));
+            Log.Guard(() =>
+                fillerFactory.CreateFillerFor(property).Fill(classToBeFilled, property, key, attribute.IsMultiConfig));
         }
 
         foreach (var (property, attribute) in properties.OrderByDescending(entry => entry.Attribute.Priority))

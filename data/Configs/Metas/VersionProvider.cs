@@ -26,6 +26,7 @@ public sealed class VersionProvider : IVersionProvider, IInitializable
         var parts = (versionString ?? "").Split('.');
         return new AppVersion(Part(0), Part(1), Part(2));
 
-        int Part(int index) => int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var part) ? part : 0;
+        int Part(int index) =>
+            int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var part) ? part : 0;
     }
 }

@@ -28,7 +28,9 @@ public sealed class RemoteConfigClient
 
     /// <summary>The client of the packaged settings, or null if they name no address.</summary>
     public static RemoteConfigClient? FromSettings() =>
-        Resources.Find<RemoteConfigSettings>(RemoteConfigSettings.Path) is { address.Length: > 0 } settings ? new(settings) : null;
+        Resources.Find<RemoteConfigSettings>(RemoteConfigSettings.Path) is { address.Length: > 0 } settings
+            ? new RemoteConfigClient(settings)
+            : null;
 
     /// <summary>Asks the server, unless the last fetch is younger than the expiration.</summary>
     /// <exception cref="RemoteConfigException">The fetch failed.</exception>

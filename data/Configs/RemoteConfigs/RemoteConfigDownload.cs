@@ -16,7 +16,7 @@ internal static class RemoteConfigDownload
             using var response = await client.GetAsync(address, deadline);
             return response.IsSuccessStatusCode
                 ? Parse(await response.Content.ReadAsStreamAsync(deadline))
-                : throw new RemoteConfigException(RemoteConfigError.ErrorStatus, $"The server answered {(int)response.StatusCode}.");
+                : throw new RemoteConfigException(RemoteConfigError.ErrorStatus, $"HTTP status {(int)response.StatusCode}.");
         }
         catch (OperationCanceledException error)
         {
@@ -24,8 +24,10 @@ internal static class RemoteConfigDownload
         }
         catch (HttpRequestException error)
         {
-            var isTooLarge = error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded;
-            throw new RemoteConfigException(isTooLarge ? RemoteConfigError.TooLarge : RemoteConfigError.Unreachable, error.Message, error);
+            var code = error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded
+                ? RemoteConfigError.TooLarge
+                : RemoteConfigError.Unreachable;
+            throw new RemoteConfigException(code, error.Message, error);
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class RemoteConfigSettings : SettingsAsset
 
     /// <summary>The address, or null if it is not one that may be fetched from.</summary>
     public Uri? SafeAddress =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? uri
             : null;
 

@@ -6,5 +6,7 @@ namespace Kestrune.Data.Configs.Rules;
 public sealed class PriorityRule : ConfigRule
 {
     public override bool ShouldReplace(ConfigMeta oldConfig, ConfigMeta newConfig) =>
-        newConfig.priority == oldConfig.priority ? base.ShouldReplace(oldConfig, newConfig) : newConfig.priority > oldConfig.priority;
+        newConfig.priority == oldConfig.priority
+            ? base.ShouldReplace(oldConfig, newConfig)
+            : newConfig.priority > oldConfig.priority;
 }

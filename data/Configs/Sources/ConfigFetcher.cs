@@ -137,7 +137,7 @@ public sealed class ConfigFetcher(IConfigServiceWrapper serviceWrapper) : IConfi
         ServiceWrapper.ApplyFetched();
 
         // Read to the end first: a source that fails halfway must not leave a mix of its values and the seeded ones.
-        Store([.. ServiceWrapper.GetKeys("").Select(key => KeyValuePair.Create(key, ServiceWrapper.GetValue(key, "").StringValue))]);
+        Store(ServiceWrapper.GetKeys("").ToDictionary(key => key, key => ServiceWrapper.GetValue(key, "").StringValue));
     }
 
     private void Store(IEnumerable<KeyValuePair<string, string>> pairs)

@@ -14,8 +14,8 @@ public sealed class LocalizedFontsView : Component
     [Authored]
     private readonly List<FontSubstitution> fonts = [];
 
-    public bool IsCyrillic =>
-        l10n.Current is SystemLanguage.Belarusian or SystemLanguage.Bulgarian or SystemLanguage.Russian or SystemLanguage.Ukrainian;
+    public bool IsCyrillic => l10n.Current
+        is SystemLanguage.Belarusian or SystemLanguage.Bulgarian or SystemLanguage.Russian or SystemLanguage.Ukrainian;
 
     public FontWeight GetLocalizedFont(FontWeight font) =>
         IsCyrillic && fonts.Find(entry => entry.Font == font) is { } substitution ? substitution.CyrillicFont : font;

@@ -41,7 +41,8 @@ public sealed class DataStartUpTests
     {
         using var game = new TestGame().StepUntilGameScene();
 
-        using var updated = new TestGame(game.QuitToNextHost().WithFile("Configs/interstitial.json", """{ "LevelToShowAd": 77 }"""));
+        var host = game.QuitToNextHost().WithFile("Configs/interstitial.json", """{ "LevelToShowAd": 77 }""");
+        using var updated = new TestGame(host);
 
         Assert.Equal(77, updated.StepUntilGameScene().Resolve<InterstitialConfig>().General.LevelToShowAd);
     }

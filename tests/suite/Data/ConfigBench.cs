@@ -56,7 +56,7 @@ internal sealed class ConfigBench : TestEngine, IAnalyticsEventSink
     void IAnalyticsEventSink.SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
         Events.Add($"{name} {string.Join(' ', parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
 
-    private static TestHost HostWith(bool usesCache, string? dataFolder, (string Key, string Text)[] packaged) => packaged.Aggregate(
+    private static TestHost HostWith(bool usesCache, string? dataFolder, (string Key, string Text)[] texts) => texts.Aggregate(
         new TestHost { BaseContent = [], DataFolder = dataFolder! }
             .WithFile("CacheSettings.json", $$"""{ "isCacheEnabled": {{(usesCache ? "true" : "false")}} }"""),
         (host, config) => host.WithFile($"Configs/{config.Key}.json", config.Text));

@@ -1,6 +1,7 @@
 using System.Text;
 using Game.Harness;
 using Kestrune.Data.Configs.Metas;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Data;
@@ -45,8 +46,9 @@ public sealed class ConfigCacheTests : IDisposable
         var bytes = File.ReadAllBytes(CachePath);
         Assert.Equal("{\0"u8, bytes.AsSpan(..2));
         Assert.Equal(
-            """{"configs":{"Number":{"meta":{"type":"forever","priority":0,"appVersion":null,"abTestName":null,"abVariant":null},"value":"1"}}}""",
-            JObject.Parse(Encoding.Unicode.GetString(bytes)).ToString(Newtonsoft.Json.Formatting.None));
+            "{'configs':{'Number':{'meta':{'type':'forever','priority':0,'appVersion':null,'abTestName':null,'abVariant':null},"
+            + "'value':'1'}}}",
+            JObject.Parse(Encoding.Unicode.GetString(bytes)).ToString(Formatting.None).Replace('"', '\''));
     }
 
     [Theory]

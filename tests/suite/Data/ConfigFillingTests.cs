@@ -21,7 +21,7 @@ public sealed class ConfigFillingTests
 
         Assert.Equal(expected, record.Number);
         Assert.Equal($"{expected}", bench.Fetcher.GetConfigOf("number"));
-        Assert.Equal(delay > 5 ? 1 : 0, bench.Log.TakeErrors().Count(error => error.EndsWith("timedOut = True", StringComparison.Ordinal)));
+        Assert.Equal(delay > 5 ? ["timedOut = True"] : [], bench.Log.TakeErrors().Select(error => error.Split(", ")[^1]));
         Assert.True(File.Exists(Path.Combine(bench.Host.DataFolder, "cache.dat")));
     }
 
@@ -47,7 +47,8 @@ public sealed class ConfigFillingTests
     [InlineData("""{ "Pet": { "$type": "Game.Tests.Data.OtherSave, Game.Tests" } }""")]
     public void A_remote_text_that_is_wrong_gives_way_to_the_packaged_one(string remote)
     {
-        const string Packaged = """{ "Day": "Friday", "Words": null, "New": 1, "Pet": { "$type": "Game.Tests.Data.Cat, Game.Tests" } }""";
+        const string Packaged =
+            """{ "Day": "Friday", "Words": null, "New": 1, "Pet": { "$type": "Game.Tests.Data.Cat, Game.Tests" } }""";
         using var bench = new ConfigBench(packaged: ("sample", Packaged));
 
         var sample = bench.Fill(new Sampled(), ("sample", remote)).Value!;

@@ -35,7 +35,7 @@ public sealed class LocalizedViewTests
         game.Container.SignalBus.Fire<OpenLocalizationSwitchPanel>();
         game.StepSeconds(1);
         var window = Assert.Single(SceneDirector.FindAll<LocalizationSwitchPanel>());
-        Assert.Equal(["English", "Deutsch", "Español", "Русский"], window.LocalizationItems.SelectMany(item => TextsIn(item.SceneObject)));
+        Assert.Equal(["English", "Deutsch", "Español", "Русский"], TextsIn(window.LocalizationItems[0].SceneObject.Parent!));
 
         game.Click(window.LocalizationItems[3]);
         Assert.Equal(["Русский", "Язык", "Загрузка"], TextsIn(views));

@@ -27,7 +27,7 @@ public sealed class RemoteConfigTests
     [InlineData(200, "<html>", RemoteConfigError.Malformed)]
     [InlineData(200, """{ "greeting": "hi", "n": 1 }""", RemoteConfigError.Malformed)]
     [InlineData(200, """{ "greeting": null }""", RemoteConfigError.Malformed)]
-    [InlineData(200, """{ "greeting": "far, far more than the sixty bytes that these settings allow" }""", RemoteConfigError.TooLarge)]
+    [InlineData(200, """{ "greeting": "more than the sixty bytes that the settings allow" }""", RemoteConfigError.TooLarge)]
     public void A_failed_fetch_logs_its_code_and_leaves_the_seeded_values(int status, string body, RemoteConfigError code)
     {
         using var server = new LoopbackServer(status, body);

@@ -17,7 +17,8 @@ public sealed class SaveFormatTests : IDisposable
     private const string Key = "d20ad7704fd6210c237f9b42b03b92f2";
     private const string ForeignFile =
         "yMnKy8zNzs/Q0dLT1NXW12FP8uBKoHqHvaGjaR+ppZ7cs8TIAUygQnWIjHpQufX26tf2eQeVMYxa1VW5x60R87/Je4DINUH8EgopE2CUOqmQcsXS8HkY"
-        + "4Ah72vL1U5bYtCOZIoWVDZAn0BnVL4X48psizW0iQFoQGMXmEiqS5VP+VC5WZZBOXBbLwAnUMKFfDyeGOpotKtUQj9CrHb9I4dvi+G74eCrMqX6q0eU9Wt8=";
+        + "4Ah72vL1U5bYtCOZIoWVDZAn0BnVL4X48psizW0iQFoQGMXmEiqS5VP+VC5WZZBOXBbLwAnUMKFf"
+        + "DyeGOpotKtUQj9CrHb9I4dvi+G74eCrMqX6q0eU9Wt8=";
 
     private static readonly DateTime SaveDate = new(2030, 1, 1, 10, 0, 0, DateTimeKind.Utc);
 
@@ -82,7 +83,7 @@ public sealed class SaveFormatTests : IDisposable
     [Theory]
     [InlineData("8", """ "Sample": null """, "Type Game.Tests.Data.SampleSave is not ISaveComponent!")]
     [InlineData("8", """ "Sample": { "Count": "many" }, "Other": { "Count": 1 } """, "Could not convert")]
-    [InlineData("8", """ "Sample": { "Anything": { "$type": "System.Text.StringBuilder, System.Runtime" } } """, "not a class of")]
+    [InlineData("8", """ "Sample": { "Anything": { "$type": "System.Text.StringBuilder, System.Runtime" } } """, "not a class")]
     [InlineData("8", """ "Sample": { "Pet": { "$type": "Game.Tests.Data.OtherSave, Game.Tests" } } """, "not compatible")]
     [InlineData("8.5", """ "Sample": {} """, "not an integer")]
     [InlineData("null", """ "Sample": {} """, "not an integer")]
