@@ -4,6 +4,9 @@ using Kestrune.Data.Modules;
 using Kestrune.Interface.Input;
 using Kestrune.Interface.Sound;
 using Kestrune.Interface.Windows;
+using Kestrune.Services.Advertising.Facade;
+using Kestrune.Services.Advertising.Fakes;
+using Kestrune.Services.Advertising.Mediation;
 using Velmora.DebugTools.Panel;
 
 namespace Game.App;
@@ -26,17 +29,17 @@ public static class ModuleTable
         typeof(DebugPanelInstaller),
         // Velmora.Debug
         typeof(LocalizationInstaller),
-        // Kestrune.Advertising
+        typeof(AdvertisingInstaller),
         typeof(UtilsInstaller),
         typeof(UiInstaller),
-        // Kestrune.Advertising.Mediation
+        typeof(MediationAdsInstaller),
         // Kestrune.Wallet
         typeof(GameFlowInstaller),
         // Kestrune.Analytics.Attribution
         typeof(SoundModule),
         // Kestrune.Analytics.MobileAnalytics
         // Kestrune.Analytics.DebugLog
-        // Kestrune.Advertising.FakeAds
+        typeof(FakeAdInstaller),
         // Game.Marrowicks (once Game1Installer is there: list it and LevelBasedInstaller, drop GameSounds from SoundModule, and add AddressableSceneLevelParent to Scenes/Game.xml)
         // Kestrune.Notifications.Android
     ];
