@@ -27,14 +27,14 @@ public sealed class L10n(LocalizationSettings settings)
 
     public bool IsReady { get; private set; }
 
-    /// <summary>Reads the table.</summary>
+    /// <summary>Reads the table. A damaged one never stops the game: keys stand in for the texts that it lacks.</summary>
     public void Initialize()
     {
         rows = [.. new CsvReader(CsvConfig.Default).Read(Resources.Find<TextAsset>(LockitName)?.Text ?? "")];
         languages = rows.FirstOrDefault() ?? [];
         if (ColumnOf(DefaultLanguage) < 0)
         {
-            throw new InvalidDataException($"The text table {LockitName} is missing or has no {DefaultLanguage} column.");
+            Log.Error($"The text table {LockitName} is missing or has no {DefaultLanguage} column.");
         }
     }
 
@@ -53,7 +53,7 @@ public sealed class L10n(LocalizationSettings settings)
             Current = DefaultLanguage;
         }
 
-        var column = ColumnOf(Current);
+        var column = Math.Max(1, ColumnOf(Current));
         texts.Clear();
         foreach (var row in rows.Skip(1).Where(row => row.Count > 1 && !row[0].StartsWith('=')))
         {

@@ -106,6 +106,10 @@ public sealed partial class LocalizationTests
                 return Load().IsReady;
             },
             threads: 1);
+
+        engine.Host.WithFile("Lockit.csv", "");
+        Assert.Equal("hello", Load().Localize("hello"));
+        Assert.Equal(["The text table Lockit is missing or has no English column."], engine.Log.TakeErrors().Distinct());
     }
 
     [Fact]
