@@ -14,6 +14,8 @@ public class Advertiser(SignalBus signalBus) : IAdvertiser, IInitializable
     private const string BannerPlacement = "default";
     private const float CheckSeconds = 1;
 
+    private int showsInProgress;
+
     public event Action<bool>? InterstitialAdAvailabilityChanged;
 
     public event Action<bool>? RewardedAdAvailabilityChanged;
@@ -152,6 +154,7 @@ public class Advertiser(SignalBus signalBus) : IAdvertiser, IInitializable
 
     private async Task<AdWatchResult> Show<TStarted>(Func<string, Task<AdWatchResult>> show, string placement, TStarted started)
     {
+        showsInProgress++;
         Sounds.Mute();
         try
         {
@@ -163,7 +166,11 @@ public class Advertiser(SignalBus signalBus) : IAdvertiser, IInitializable
         }
         finally
         {
-            Sounds.Unmute();
+            // A show that another has replaced ends while that one plays.
+            if (--showsInProgress == 0)
+            {
+                Sounds.Unmute();
+            }
         }
     }
 
