@@ -7,7 +7,15 @@ using Kestrune.Interface.Windows;
 using Kestrune.Services.Advertising.Facade;
 using Kestrune.Services.Advertising.Fakes;
 using Kestrune.Services.Advertising.Mediation;
+using Kestrune.Services.Analytics;
+using Kestrune.Services.Analytics.Attribution;
+using Kestrune.Services.Analytics.DebugLog;
+using Kestrune.Services.Analytics.Mobile;
+using Kestrune.Services.Analytics.Social;
+using Kestrune.Services.Notifications;
+using Kestrune.Services.Wallets;
 using Velmora.DebugTools.Panel;
+using Velmora.Shell.Analytics;
 
 namespace Game.App;
 
@@ -19,9 +27,9 @@ public static class ModuleTable
         typeof(CoreInstaller),
         typeof(DeviceIdentificationInstaller),
         typeof(ConfigsModuleInstaller),
-        // Kestrune.Analytics
-        // Kestrune.Analytics.Social
-        // Game.Analytics
+        typeof(AnalyticsInstaller),
+        typeof(SocialAnalyticsInstaller),
+        typeof(GameAnalyticsInstaller),
         // Game.LevelBased
         // Game.LevelBased.Debug
         typeof(InputInstaller),
@@ -33,14 +41,14 @@ public static class ModuleTable
         typeof(UtilsInstaller),
         typeof(UiInstaller),
         typeof(MediationAdsInstaller),
-        // Kestrune.Wallet
+        typeof(WalletInstaller),
         typeof(GameFlowInstaller),
-        // Kestrune.Analytics.Attribution
+        typeof(AttributionAnalyticsInstaller),
         typeof(SoundModule),
-        // Kestrune.Analytics.MobileAnalytics
-        // Kestrune.Analytics.DebugLog
+        typeof(MobileAnalyticsInstaller),
+        typeof(DebugLogAnalyticsInstaller),
         typeof(FakeAdInstaller),
         // Game.Marrowicks (once Game1Installer is there: list it and LevelBasedInstaller, drop GameSounds from SoundModule, and add AddressableSceneLevelParent to Scenes/Game.xml)
-        // Kestrune.Notifications.Android
+        typeof(AndroidNotificationsInstaller),
     ];
 }

@@ -11,7 +11,7 @@ namespace Game.Desktop;
 /// <summary>The desktop as the engine sees it.</summary>
 internal sealed class DesktopHost(LaunchOptions options, GameWindow window, DesktopLog log) : IHost, IDisposable
 {
-    private readonly List<object> services = [.. OutsideServices.Create()];
+    private readonly List<object> services = [.. OutsideServices.Create(options.DataFolder)];
 
     public WindowEvents Events { get; } = new(window);
 

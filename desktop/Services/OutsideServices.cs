@@ -7,8 +7,18 @@ namespace Game.Desktop.Services;
 internal static class OutsideServices
 {
     /// <summary>Called before the engine starts. What is disposable is disposed after the engine has ended.</summary>
-    public static object[] Create() =>
-    [
-        new DisplayMetrics(),
-    ];
+    public static object[] Create(string dataFolder)
+    {
+        var journal = new AnalyticsJournal(dataFolder, TimeProvider.System, TaskScheduler.Default);
+        return
+        [
+            new DisplayMetrics(),
+            new LocalMediation(),
+            new LocalNotificationCentre(),
+            new LocalMobileAnalytics(journal),
+            new LocalAttribution(journal),
+            new LocalSocial(journal),
+            journal,
+        ];
+    }
 }

@@ -12,7 +12,7 @@ public sealed class FakeBannerPanel : InjectableView<FakeBannerPanel>
     private const float ReferenceDensity = 163;
 
     // For a host that does not know its density: that of a phone with the game's screen.
-    private const float UsualDensity = 420;
+    private const float UsualDensity = 400;
 
     private static readonly Vector2 SizeAtReferenceDensity = new(320, 50);
 

@@ -19,7 +19,7 @@ public sealed class AdvertiserTests : IDisposable
         }
         """;
 
-    private readonly TestGame game = new TestGame(new TestHost().WithFile("Configs/interstitial.json", Rules)).StepUntilAtRest();
+    private readonly TestGame game = ServicesGame.Create(new TestHost().WithFile("Configs/interstitial.json", Rules)).StepUntilAtRest();
 
     private IAdvertiser Advertiser => game.Resolve<IAdvertiser>();
 
@@ -138,7 +138,7 @@ public sealed class AdvertiserTests : IDisposable
     {
         game.StepSeconds(0.5f);
         game.Host.Audio.Clear();
-        game.Resolve<GameSounds>().TAP();
+        game.Resolve<ISounds>().PlaySound(game.Resolve<SoundSettings>().tap.clip);
         game.StepSeconds(0.2f);
         return game.Host.Audio.Peak > 0;
     }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Game.Harness;
 using Game.Harness.Services;
 using Kestrune.Core.Modules;
-using Kestrune.Engine.Scenes;
 using Kestrune.Services.Advertising;
 using Kestrune.Services.Analytics;
 using Kestrune.Services.Analytics.Attribution;
@@ -21,7 +20,7 @@ public sealed class AnalyticsTests
     [InlineData("social", "Event", "log")]
     public void A_tag_selects_the_platforms_of_an_event(string? tag, string name, string expected)
     {
-        using var game = new TestGame(buildType: BuildType.Debug).StepUntilAtRest();
+        using var game = ServicesGame.Create(build: BuildType.Debug).StepUntilAtRest();
         var host = game.Host;
 
         game.Resolve<IAnalytics>().TrackGameEventWithTag(tag, name, "word", "CAT");
@@ -41,7 +40,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Each_service_gets_the_kinds_of_value_that_it_takes_whatever_the_culture()
     {
-        using var game = new TestGame().StepUntilAtRest();
+        using var game = ServicesGame.Create().StepUntilAtRest();
         var parameters = Parameters.Value.Add("level", 1).Add("time", 12.5f).Add("price", 0.25m).Add("result", AdWatchResult.Closed);
 
         InCommaCulture(() => game.Resolve<IAnalytics>().TrackGameEvent("Event", parameters.Add("level", 3).Dictionary));
@@ -53,7 +52,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_platform_that_fails_stops_neither_the_others_nor_the_caller()
     {
-        using var game = new TestGame(buildType: BuildType.Debug).StepUntilAtRest();
+        using var game = ServicesGame.Create(build: BuildType.Debug).StepUntilAtRest();
 
         game.Resolve<IAnalytics>().TrackGameEventWithTag("ma", "Event", Parameters.Value.Add("word", null).Dictionary);
 
@@ -64,7 +63,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_purchase_reaches_attribution_and_the_social_platform()
     {
-        using var game = new TestGame().StepUntilAtRest();
+        using var game = ServicesGame.Create().StepUntilAtRest();
 
         InCommaCulture(() => game.Resolve<IAnalytics>().TrackBusinessEvent("EUR", 1.99m, new("pack", "big"), "shop", "r", "t7"));
 
@@ -81,7 +80,7 @@ public sealed class AnalyticsTests
     [InlineData(null, false)]
     public void In_a_test_lab_no_event_is_sent(string? setting, bool isLab)
     {
-        using var game = new TestGame();
+        using var game = ServicesGame.Create();
         game.Host.Services.Add(new LabSetting(setting));
         TestLabDetector.Detect();
         game.StepUntilAtRest().Resolve<IAnalytics>().TrackGameEvent("Event");
@@ -96,23 +95,19 @@ public sealed class AnalyticsTests
     [InlineData(true, "ann", "ann")]
     public void The_social_module_announces_its_start_and_its_user(bool isStarted, string? user, string expected)
     {
-        using var game = new TestGame();
+        using var game = ServicesGame.Create(moreModules: typeof(SocialListener));
         (game.Host.Social.IsStarted, game.Host.Social.SignedInUserId) = (isStarted, user);
-        game.StepUntil(() => SceneDirector.Injector is not null);
-        List<string> heard = [];
-        game.Container.SignalBus.Subscribe<SocialIdReceived>(signal => heard.Add(signal.UserId));
-        game.Container.SignalBus.Subscribe<SocialSdkInitialized>(() => heard.Add("ready"));
 
         game.StepUntilAtRest();
 
-        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal(expected, string.Join(' ', game.Resolve<SocialListener>().Heard));
         Assert.Equal(isStarted ? 0 : 1, game.Host.Social.Launches);
     }
 
     [Fact]
     public void Conversion_data_becomes_events_and_user_properties()
     {
-        using var game = new TestGame().StepUntilAtRest();
+        using var game = ServicesGame.Create().StepUntilAtRest();
         var (listener, analytics) = (game.Host.Attribution.Listener!, game.Host.MobileAnalytics);
         analytics.Events.Clear();
 
@@ -148,7 +143,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Services_without_an_account_are_reported_and_not_started()
     {
-        using var game = new TestGame(new TestHost().WithFile("AttributionSettings.json", "{}"));
+        using var game = ServicesGame.Create(new TestHost().WithFile("AttributionSettings.json", "{}"));
         game.Host.Social.HasValidAppId = false;
 
         game.StepUntilAtRest().Resolve<IAnalytics>().TrackGameEventWithTag("sc", "Event");
@@ -168,6 +163,21 @@ public sealed class AnalyticsTests
         finally
         {
             CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [AutoInstalledModule]
+    private sealed class SocialListener : ModuleInstaller
+    {
+        public override string Name => "Test.SocialListener";
+
+        public List<string> Heard { get; } = [];
+
+        public override void InstallBindings()
+        {
+            Container.Bind<SocialListener>().FromInstance(this);
+            SignalBus.Subscribe<SocialIdReceived>(signal => Heard.Add(signal.UserId));
+            SignalBus.Subscribe<SocialSdkInitialized>(() => Heard.Add("ready"));
         }
     }
 

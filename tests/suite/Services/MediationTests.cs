@@ -20,7 +20,7 @@ public sealed class MediationTests
     public void The_callbacks_of_a_show_give_its_result_and_never_that_of_the_next(
         AdFormat format, string callbacks, AdWatchResult result)
     {
-        using var game = new TestGame().StepUntilGameScene();
+        using var game = ServicesGame.Create().StepUntilGameScene();
         var (advertiser, mediation) = (game.Resolve<IAdvertiser>(), game.Host.Mediation);
 
         var show = advertiser.Show(format, "First");
@@ -39,7 +39,7 @@ public sealed class MediationTests
     [Fact]
     public void A_new_show_closes_the_pending_one()
     {
-        using var game = new TestGame().StepUntilGameScene();
+        using var game = ServicesGame.Create().StepUntilGameScene();
         var advertiser = game.Resolve<IAdvertiser>();
 
         var rewarded = advertiser.Show(AdFormat.Rewarded, "First");
@@ -56,7 +56,7 @@ public sealed class MediationTests
     [Fact]
     public void Failed_loads_are_retried_ever_later_in_real_time_until_one_succeeds()
     {
-        using var game = new TestGame();
+        using var game = ServicesGame.Create();
         var mediation = game.Host.Mediation;
         mediation.FailsToLoad = true;
         game.StepUntilAtRest();
@@ -77,7 +77,7 @@ public sealed class MediationTests
     [Fact]
     public void The_service_knows_the_player_by_the_device_identity_and_no_key_reaches_the_log()
     {
-        using var game = new TestGame().StepUntilGameScene();
+        using var game = ServicesGame.Create().StepUntilGameScene();
         string[] keys = [MediationSettings.Find()!.SdkKey, AttributionSettings.Find()!.DeveloperKey];
 
         var id = game.Resolve<ResettableDeviceId>().Value;
@@ -88,7 +88,7 @@ public sealed class MediationTests
     [Fact]
     public void Without_a_key_nothing_starts_and_no_show_is_available()
     {
-        using var game = new TestGame(new TestHost().WithFile("MediationSettings.json", "{}")).StepUntilGameScene();
+        using var game = ServicesGame.Create(new TestHost().WithFile("MediationSettings.json", "{}")).StepUntilGameScene();
         var advertiser = game.Resolve<IAdvertiser>();
         advertiser.ShowBanner();
 

@@ -1,4 +1,3 @@
-using Game.Harness;
 using Kestrune.Data.Saves;
 using Kestrune.Engine.Timing;
 using Kestrune.Services.Notifications;
@@ -10,7 +9,7 @@ public sealed class NotificationTests
     [Fact]
     public void The_command_replaces_all_notifications_by_the_configured_reminders()
     {
-        using var game = new TestGame().StepUntilAtRest();
+        using var game = ServicesGame.Create().StepUntilAtRest();
         var provider = game.Resolve<INotificationsProvider>();
         Assert.Empty(provider.PendingNotifications);
         provider.SetUpNotification(DueIn(seconds: 500, id: 9));
@@ -26,7 +25,7 @@ public sealed class NotificationTests
     [Fact]
     public void After_a_restart_past_notifications_are_gone_and_imminent_ones_are_cancelled_before_they_appear()
     {
-        using var game = new TestGame().StepUntilAtRest();
+        using var game = ServicesGame.Create().StepUntilAtRest();
         Notification[] saved = [DueIn(50, id: 1), DueIn(105, id: 2), DueIn(115, id: 3), DueIn(500, id: 4)];
         Array.ForEach(saved, game.Resolve<INotificationsProvider>().SetUpNotification);
         game.Resolve<ISaveScheduler>().ScheduleSave();

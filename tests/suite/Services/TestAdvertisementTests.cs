@@ -32,7 +32,6 @@ public sealed class TestAdvertisementTests
 
         Assert.Equal(expected, string.Join(' ', events));
         Assert.False(window.IsAlive);
-        Assert.Contains(game.Log.Lines, line => line.StartsWith("Debug Analytics: <color=green>ShowAdRw: ('level' = '1',", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -90,7 +89,7 @@ public sealed class TestAdvertisementTests
               <Rect id="offline" />
             </Rect>
             """);
-        return new TestGame(host, BuildType.Debug, platform).StepUntilAtRest();
+        return ServicesGame.Create(host, BuildType.Debug, platform).StepUntilAtRest();
     }
 
     private static (Button Button, List<string> Events) PlaceAdButton(TestGame game)

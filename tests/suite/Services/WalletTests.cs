@@ -142,7 +142,7 @@ public sealed class WalletTests
                   <Rect><Text /><PriceIndicator text="#self" /></Rect>
                 </Rect>
                 """);
-        return new TestGame(host).StepUntilAtRest();
+        return ServicesGame.Create(host).StepUntilAtRest();
     }
 
     private sealed class Hat : Component, IHasPrice

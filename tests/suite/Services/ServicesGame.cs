@@ -1,0 +1,38 @@
+using Game.App;
+using Game.Harness;
+using Kestrune.Core.Modules;
+using Kestrune.Services.Currencies;
+
+namespace Game.Tests.Services;
+
+/// <summary>The application without its levels: every framework module, the game's currency, and an empty game scene.</summary>
+internal static class ServicesGame
+{
+    private const string EmptyScene = """
+        <Scene>
+          <Object><GameSceneChecker /></Object>
+          <Use template="Common/Parts/WindowRoot"><UiRoot type="Local" /></Use>
+        </Scene>
+        """;
+
+    public static TestGame Create(
+        TestHost? host = null,
+        BuildType build = BuildType.Release,
+        PlatformType platform = PlatformType.Android,
+        params Type[] moreModules) => new(
+            (host ?? new TestHost()).WithFile("Scenes/Game.xml", EmptyScene),
+            build,
+            platform,
+            [.. ModuleTable.Modules.Where(IsFramework), typeof(CoinModule), .. moreModules]);
+
+    private static bool IsFramework(Type module) => module == typeof(GameFlowInstaller)
+        || !((IModuleInstaller)Activator.CreateInstance(module)!).Name.StartsWith("Game.", StringComparison.Ordinal);
+
+    [AutoInstalledModule]
+    public sealed class CoinModule : ModuleInstaller
+    {
+        public override string Name => "Test.Coin";
+
+        public override void InstallBindings() => Container.Resolve<MoneyFactory>().Register<Coin>();
+    }
+}
