@@ -17,9 +17,11 @@ public sealed class LocalAttribution(AnalyticsJournal journal) : IAttributionSer
 
     public void Start() => journal.Write(Service, nameof(Start));
 
-    public void UseCurrency(string currencyCode) => journal.Write(Service, nameof(UseCurrency), nameof(currencyCode), currencyCode);
+    public void UseCurrency(string currencyCode) =>
+        journal.Write(Service, nameof(UseCurrency), nameof(currencyCode), currencyCode);
 
-    public void SendEvent(string eventName, IReadOnlyDictionary<string, string> values) => journal.Write(Service, eventName, values);
+    public void SendEvent(string eventName, IReadOnlyDictionary<string, string> values) =>
+        journal.Write(Service, eventName, values);
 
     public void Trace(string tag, string text) => journal.Write(Service, nameof(Trace), tag, text);
 }

@@ -6,7 +6,7 @@ using Kestrune.Services.Advertising.Mediation;
 
 namespace Game.Desktop.Services;
 
-/// <summary>Stands in for the mediation service: every load succeeds, and every show is watched to its end unseen and unpaid.</summary>
+/// <summary>Stands in for the mediation service: every load succeeds, and every show plays out unseen and unpaid.</summary>
 public sealed class LocalMediation : IMediationService
 {
     private const string NetworkName = "local";
@@ -33,7 +33,8 @@ public sealed class LocalMediation : IMediationService
     {
     }
 
-    public void OpenDebugger() => Log.Info($"No advertising network is connected. Ready ad units: {string.Join(", ", readyUnits)}");
+    public void OpenDebugger() =>
+        Log.Info($"No advertising network is connected. Ready ad units: {string.Join(", ", readyUnits)}");
 
     public void Listen(AdFormat format, Action<AdReport> listener) =>
         listeners[format] = listeners.GetValueOrDefault(format) + listener;

@@ -11,5 +11,6 @@ public sealed class LocalMobileAnalytics(AnalyticsJournal journal) : IMobileAnal
 
     public void DescribeUser(string property, string value) => journal.Write(Service, nameof(DescribeUser), property, value);
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) => journal.Write(Service, name, parameters);
+    public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        journal.Write(Service, name, parameters);
 }

@@ -21,7 +21,8 @@ public sealed class LocalNotificationCentre : INotificationCentre
         var channel = channels[channelId];
         var delay = notification.ShowTime - Time.Clock.GetUtcNow().UtcDateTime;
         Cancel(notification.Id);
-        Timers.After((float)delay.TotalSeconds, () => Deliver(notification, channel), scheduled[notification.Id] = new Lifetime());
+        var lifetime = scheduled[notification.Id] = new Lifetime();
+        Timers.After((float)delay.TotalSeconds, () => Deliver(notification, channel), lifetime);
     }
 
     public void Cancel(int id)

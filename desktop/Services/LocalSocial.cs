@@ -27,5 +27,6 @@ public sealed class LocalSocial(AnalyticsJournal journal) : ISocialService
         journal.Write(Service, eventName, value is null ? parameters : parameters.Prepend(new("$value", value)));
 
     public void SendPurchase(float amount, string currency, IReadOnlyDictionary<string, object?> parameters) =>
-        journal.Write<object?>(Service, nameof(SendPurchase), [new("$amount", amount), new("$currency", currency), .. parameters]);
+        journal.Write<object?>(
+            Service, nameof(SendPurchase), [new("$amount", amount), new("$currency", currency), .. parameters]);
 }

@@ -5,7 +5,7 @@ public interface IAdvertiser : IInterstitialProvider, IRewardedProvider, IBanner
 {
     bool HasInterstitialAndNotCapped(string placement, int level);
 
-    /// <summary>Whether an interstitial can be shown. Fires <see cref="InterstitialAdRequested"/> if the game allows one.</summary>
+    /// <summary>Whether an interstitial can be shown. Fires <see cref="InterstitialAdRequested"/> unless capped.</summary>
     bool RequestInterstitial(string placement, int level);
 
     /// <summary>Whether a rewarded advertisement can be shown. Fires <see cref="RewardedAdRequested"/>.</summary>

@@ -38,7 +38,13 @@ public class Analytics : IAnalytics, IInitializable
         Dispatch(tag, platform => platform.TrackGameEvent(eventName, parameters));
 
     public virtual void TrackBusinessEventWithTag(
-        string? tag, string currency, decimal amount, SpendingInfo? info, string cartType, string receiptInApp, string transactionId) =>
+        string? tag,
+        string currency,
+        decimal amount,
+        SpendingInfo? info,
+        string cartType,
+        string receiptInApp,
+        string transactionId) =>
         Dispatch(tag, platform => platform.TrackBusinessEvent(currency, amount, info, cartType, receiptInApp, transactionId));
 
     public virtual void Initialize()

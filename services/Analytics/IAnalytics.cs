@@ -23,5 +23,11 @@ public interface IAnalytics
     void TrackGameEventWithTag(string? tag, string eventName, IReadOnlyDictionary<string, object?> parameters);
 
     void TrackBusinessEventWithTag(
-        string? tag, string currency, decimal amount, SpendingInfo? info, string cartType, string receiptInApp, string transactionId);
+        string? tag,
+        string currency,
+        decimal amount,
+        SpendingInfo? info,
+        string cartType,
+        string receiptInApp,
+        string transactionId);
 }

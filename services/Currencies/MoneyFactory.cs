@@ -33,6 +33,7 @@ public sealed class MoneyFactory
     private KeyNotFoundException NotFound()
     {
         var names = string.Join(", ", currenciesByName.Keys.Select(name => $"\"{name}\""));
-        return new KeyNotFoundException($"No such currency found. Try these: {names}, or add new currency using Register method.");
+        return new KeyNotFoundException(
+            $"No such currency found. Try these: {names}, or add new currency using Register method.");
     }
 }

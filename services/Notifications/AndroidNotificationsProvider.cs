@@ -9,7 +9,8 @@ public sealed class AndroidNotificationsProvider(INotificationCentre centre) : N
     {
         base.Initialize();
         centre.Start();
-        centre.AddChannel(new NotificationChannel(NotificationChannelId, "Default Channel", "Retention", NotificationImportance.High));
+        centre.AddChannel(
+            new NotificationChannel(NotificationChannelId, "Default Channel", "Retention", NotificationImportance.High));
     }
 
     public override void SetUpNotification(Notification data)

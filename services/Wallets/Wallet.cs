@@ -48,7 +48,7 @@ public sealed class Wallet(IAccountFactory accountFactory, WalletConfig config, 
 
     protected override WalletSave PrepareInitialSave() => new()
     {
-        Accounts = [.. config.Defaults.Currencies.Select(start => new AccountSave { Currency = start.Key, Amount = start.Value })],
+        Accounts = [.. config.Defaults.Currencies.Select(pair => new AccountSave { Currency = pair.Key, Amount = pair.Value })],
     };
 
     private Account AccountOf(ICurrencyType currency)

@@ -77,7 +77,8 @@ public class Advertiser(SignalBus signalBus) : IAdvertiser, IInitializable
     public virtual bool HasInterstitialAndNotCapped(string placement) =>
         AllowsPlacement(placement) && InterstitialAdProvider.HasInterstitialAndNotCapped(placement);
 
-    public virtual bool HasRewardedVideoAndNotCapped(string placement) => RewardedAdProvider.HasRewardedVideoAndNotCapped(placement);
+    public virtual bool HasRewardedVideoAndNotCapped(string placement) =>
+        RewardedAdProvider.HasRewardedVideoAndNotCapped(placement);
 
     public virtual bool RequestInterstitial(string placement, int level)
     {
@@ -135,7 +136,8 @@ public class Advertiser(SignalBus signalBus) : IAdvertiser, IInitializable
 
     public virtual void HideBanner() => BannerAdProvider.HideBanner();
 
-    protected virtual void OnRewardedVideoAvailabilityChanged(bool isAvailable) => RewardedAdAvailabilityChanged?.Invoke(isAvailable);
+    protected virtual void OnRewardedVideoAvailabilityChanged(bool isAvailable) =>
+        RewardedAdAvailabilityChanged?.Invoke(isAvailable);
 
     private static string Generic(string placement)
     {

@@ -6,7 +6,8 @@ namespace Kestrune.Services.Advertising.Mediation;
 public sealed class MediationInterstitialProvider(
     IMediationService service,
     MediationAdStatus adStatus,
-    MediationRevenueTracker revenueTracker) : MediationFullScreenProvider(service, adStatus, revenueTracker), IInterstitialProvider
+    MediationRevenueTracker revenueTracker)
+    : MediationFullScreenProvider(service, adStatus, revenueTracker), IInterstitialProvider
 {
     public event Action<bool>? InterstitialAdAvailabilityChanged
     {

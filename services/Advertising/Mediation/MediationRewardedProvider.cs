@@ -6,7 +6,8 @@ namespace Kestrune.Services.Advertising.Mediation;
 public sealed class MediationRewardedProvider(
     IMediationService service,
     MediationAdStatus adStatus,
-    MediationRevenueTracker revenueTracker) : MediationFullScreenProvider(service, adStatus, revenueTracker), IRewardedProvider
+    MediationRevenueTracker revenueTracker)
+    : MediationFullScreenProvider(service, adStatus, revenueTracker), IRewardedProvider
 {
     public event Action<bool>? RewardedAdAvailabilityChanged
     {

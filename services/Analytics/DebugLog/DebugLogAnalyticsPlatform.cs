@@ -12,7 +12,8 @@ public sealed class DebugLogAnalyticsPlatform : IAnalyticsPlatform
 
     public void TrackGameEvent(string eventName, string paramName, int param) => Write($"{eventName}: '{paramName}' = {param})");
 
-    public void TrackGameEvent(string eventName, string paramName, string param) => Write($"{eventName}: '{paramName}' = '{param}'");
+    public void TrackGameEvent(string eventName, string paramName, string param) =>
+        Write($"{eventName}: '{paramName}' = '{param}'");
 
     public void TrackGameEvent(string eventName, IReadOnlyDictionary<string, object?> parameters)
     {

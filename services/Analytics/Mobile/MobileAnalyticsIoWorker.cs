@@ -15,7 +15,8 @@ public static class MobileAnalyticsIoWorker
     {
         if (string.IsNullOrEmpty(content))
         {
-            Log.Info($"Skipping writing into file: {path} because content is empty. Make sure service file was added to build setup");
+            Log.Info(
+                $"Skipping writing into file: {path} because content is empty. Make sure service file was added to build setup");
             return false;
         }
 

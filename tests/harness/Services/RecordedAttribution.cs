@@ -27,7 +27,8 @@ public sealed class RecordedAttribution : IAttributionService
 
     public void UseCurrency(string currencyCode) => Currency = currencyCode;
 
-    public void SendEvent(string eventName, IReadOnlyDictionary<string, string> values) => Events.Add(RecordedEvent.Of(eventName, values));
+    public void SendEvent(string eventName, IReadOnlyDictionary<string, string> values) =>
+        Events.Add(RecordedEvent.Of(eventName, values));
 
     public void Trace(string tag, string text)
     {

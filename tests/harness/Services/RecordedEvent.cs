@@ -10,6 +10,6 @@ public sealed record RecordedEvent(string Name, OrderedDictionary<string, object
     public static RecordedEvent Of<T>(string name, IEnumerable<KeyValuePair<string, T>> parameters) =>
         new(name, new(parameters.Select(parameter => KeyValuePair.Create(parameter.Key, (object?)parameter.Value))));
 
-    public override string ToString() =>
-        Name + string.Concat(Parameters.Select(entry => string.Create(CultureInfo.InvariantCulture, $" {entry.Key}={entry.Value}")));
+    public override string ToString() => Name + string.Concat(
+        Parameters.Select(entry => string.Create(CultureInfo.InvariantCulture, $" {entry.Key}={entry.Value}")));
 }

@@ -15,5 +15,6 @@ public sealed class RecordedMobileAnalytics : IMobileAnalyticsService
 
     public void DescribeUser(string property, string value) => UserProperties[property] = value;
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) => Events.Add(RecordedEvent.Of(name, parameters));
+    public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        Events.Add(RecordedEvent.Of(name, parameters));
 }

@@ -5,7 +5,7 @@ using Kestrune.Services.Advertising.Mediation;
 
 namespace Game.Harness.Services;
 
-/// <summary>A mediation service that starts and loads by itself. A show lasts until the test ends it with <see cref="Report"/>.</summary>
+/// <summary>A mediation service that starts and loads by itself. A show lasts until the test reports its end.</summary>
 public sealed class ScriptedMediation : IMediationService
 {
     private readonly Dictionary<AdFormat, Action<AdReport>> listeners = [];

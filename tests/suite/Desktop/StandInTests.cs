@@ -34,7 +34,8 @@ public sealed class StandInTests
         using var engine = new TestEngine();
         var centre = new LocalNotificationCentre();
         centre.AddChannel(new NotificationChannel("id", "Reminders", "", NotificationImportance.High));
-        var due = new Notification { Id = 1, Title = "Hello", Text = "again", ShowTime = Time.Clock.GetUtcNow().UtcDateTime.AddSeconds(2) };
+        var now = Time.Clock.GetUtcNow().UtcDateTime;
+        var due = new Notification { Id = 1, Title = "Hello", Text = "again", ShowTime = now.AddSeconds(2) };
 
         centre.Schedule(due with { Text = "replaced" }, "id", "");
         centre.Schedule(due, "id", "");

@@ -19,7 +19,8 @@ public sealed class AdvertiserTests : IDisposable
         }
         """;
 
-    private readonly TestGame game = ServicesGame.Create(new TestHost().WithFile("Configs/interstitial.json", Rules)).StepUntilAtRest();
+    private readonly TestGame game =
+        ServicesGame.Create(new TestHost().WithFile("Configs/interstitial.json", Rules)).StepUntilAtRest();
 
     private IAdvertiser Advertiser => game.Resolve<IAdvertiser>();
 

@@ -32,7 +32,7 @@ public sealed class AnalyticsTests
             ("mobile", Has(host.MobileAnalytics.Events)),
             ("log", game.Log.Lines.Contains($"Debug Analytics: <color=green>{name}: 'word' = 'CAT'</color>")),
         ];
-        Assert.Equal(expected, string.Join(' ', platforms.Where(platform => platform.IsReached).Select(platform => platform.Name)));
+        Assert.Equal(expected, string.Join(' ', platforms.Where(each => each.IsReached).Select(each => each.Name)));
 
         bool Has(List<RecordedEvent> events) => events.Exists(sent => $"{sent}" == $"{name} word=CAT");
     }
@@ -41,9 +41,10 @@ public sealed class AnalyticsTests
     public void Each_service_gets_the_kinds_of_value_that_it_takes_whatever_the_culture()
     {
         using var game = ServicesGame.Create().StepUntilAtRest();
-        var parameters = Parameters.Value.Add("level", 1).Add("time", 12.5f).Add("price", 0.25m).Add("result", AdWatchResult.Closed);
+        var parameters = Parameters.Value.Add("level", 1).Add("time", 12.5f).Add("price", 0.25m);
+        parameters.Add("result", AdWatchResult.Closed).Add("level", 3);
 
-        InCommaCulture(() => game.Resolve<IAnalytics>().TrackGameEvent("Event", parameters.Add("level", 3).Dictionary));
+        InCommaCulture(() => game.Resolve<IAnalytics>().TrackGameEvent("Event", parameters.Dictionary));
 
         Assert.Equal([3L, 12.5, 0.25, "Closed"], game.Host.MobileAnalytics.Events[^1].Parameters.Values);
         Assert.Equal(["3", "12.5", "0.25", "Closed"], game.Host.Attribution.Events[^1].Parameters.Values);
@@ -69,7 +70,8 @@ public sealed class AnalyticsTests
 
         Assert.Equal("EUR", game.Host.Attribution.Currency);
         Assert.Equal(
-            "attr_purchase attr_currency=EUR attr_revenue=1.99 attr_quantity=1 attr_content_type=pack attr_content_id=big attr_receipt_id=t7",
+            "attr_purchase attr_currency=EUR attr_revenue=1.99 attr_quantity=1"
+            + " attr_content_type=pack attr_content_id=big attr_receipt_id=t7",
             $"{Assert.Single(game.Host.Attribution.Events)}");
         Assert.Equal("purchase EUR=1.99 pack=big social_transaction_id=t7", $"{Assert.Single(game.Host.Social.Events)}");
     }

@@ -41,7 +41,8 @@ public sealed class CurrencyTests
         Assert.True(bag.Has<Coin>(5));
         Assert.False(bag.Has<Coin>(6));
         Assert.True(bag.Has<UnknownCurrency>());
-        Assert.Throws<InvalidOperationException>(() => new Money(Coin.Instance, 1).AddSame(new Money(UnknownCurrency.Instance, 1)));
+        Assert.Throws<InvalidOperationException>(
+            () => new Money(Coin.Instance, 1).AddSame(new Money(UnknownCurrency.Instance, 1)));
     }
 
     [Fact]

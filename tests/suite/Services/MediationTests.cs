@@ -104,7 +104,10 @@ public sealed class MediationTests
     public void Verification_finds_empty_and_repeated_ad_units(string interstitial, string rewarded, string banner, string found)
     {
         using var engine = new TestEngine(new TestHost().WithFile("MediationSettings.json", $$"""
-            { "SdkKey": "k", "AndroidAdUnitIds": { "Interstitial": "{{interstitial}}", "Rewarded": "{{rewarded}}", "Banner": "{{banner}}" } }
+            {
+              "SdkKey": "k",
+              "AndroidAdUnitIds": { "Interstitial": "{{interstitial}}", "Rewarded": "{{rewarded}}", "Banner": "{{banner}}" }
+            }
             """));
 
         Assert.Equal(found, string.Join(' ', new MediationAdsInstaller().Verify().Messages.Select(message => message.Severity)));

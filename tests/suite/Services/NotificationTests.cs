@@ -50,5 +50,6 @@ public sealed class NotificationTests
 
     private static DateTime Now() => Time.Clock.GetUtcNow().UtcDateTime;
 
-    private static Notification DueIn(int seconds, int id) => new() { Id = id, Title = "Hello", ShowTime = Now().AddSeconds(seconds) };
+    private static Notification DueIn(int seconds, int id) =>
+        new() { Id = id, Title = "Hello", ShowTime = Now().AddSeconds(seconds) };
 }

@@ -26,7 +26,9 @@ public sealed class TestAdvertisementTests
         game.Click(button);
         game.StepSeconds(1);
         var window = SceneDirector.Find<FakeAdWindow>()!.SceneObject;
-        Assert.Equal(["Test advertisement", "Hint", "Rewarded", "Watch", "Cancel"], window.FindAllInChildren<Text>().Select(text => text.Value));
+        Assert.Equal(
+            ["Test advertisement", "Hint", "Rewarded", "Watch", "Cancel"],
+            window.FindAllInChildren<Text>().Select(text => text.Value));
         game.Click(window.FindAllInChildren<Button>().Single(candidate => candidate.SceneObject.Name == choice));
         game.StepSeconds(1);
 

@@ -36,7 +36,8 @@ public sealed class WalletTests
     [InlineData(WalletSaveBehaviour.DoNotSave, 0, 0)]
     [InlineData(WalletSaveBehaviour.SaveOnlyAfterSpent, 0, 1)]
     [InlineData(WalletSaveBehaviour.AlwaysSave, 1, 2)]
-    public void The_configuration_decides_which_changes_ask_for_a_save(WalletSaveBehaviour behaviour, int afterAdd, int afterSpend)
+    public void The_configuration_decides_which_changes_ask_for_a_save(
+        WalletSaveBehaviour behaviour, int afterAdd, int afterSpend)
     {
         using var game = Start(behaviour);
         var wallet = (Wallet)game.Resolve<IWallet>();

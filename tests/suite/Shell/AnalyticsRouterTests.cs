@@ -51,16 +51,16 @@ public sealed class AnalyticsRouterTests
         }
 
         events.Clear();
-        foreach (var frame in Enumerable.Range(1, FPSCounter.FramesCount - 1).Shuffle())
+        foreach (var frame in Enumerable.Range(1, FPSCounter.FramesCount - 1).OrderBy(frame => frame % 7))
         {
             game.Step(frame / 10_000f);
         }
 
         Assert.Empty(events);
         game.Step();
-        Assert.Equal(
-            [("avgFrameLength", 60.05), ("maxFrameLenght", 120), ("medFrameLenght", 60), ("percentile_80", 96), ("percentile_95", 114)],
-            Assert.Single(events).Parameters.Select(entry => (entry.Key, Math.Round((double)entry.Value!, 2))));
+        var report = Assert.Single(events).Parameters;
+        Assert.Equal(["avgFrameLength", "maxFrameLenght", "medFrameLenght", "percentile_80", "percentile_95"], report.Keys);
+        Assert.Equal([60.05, 120, 60, 96, 114], report.Values.Cast<double>().Select(value => Math.Round(value, 2)));
     }
 
     private sealed class OnLevelSeven : ILevelProvider
