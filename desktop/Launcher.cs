@@ -28,7 +28,7 @@ internal static class Launcher
             }
 
             Console.Error.WriteLine($"{Product.Name} cannot go on. {fatalError}");
-            video.ShowError($"The game cannot go on.\n\n{fatalError}");
+            video.ShowError(fatalError);
             return Failure;
         }
         catch (LaunchException refusal)
