@@ -13,12 +13,12 @@ internal sealed class ShapedText
     private readonly List<Glyph> glyphs = [];
     private readonly Vector2 unwrapped;
 
-    public ShapedText(string text, FontWeight weight, bool hasMarkup)
+    public ShapedText(string text, FontWeight weight, bool hasMarkup, float pitch = 0)
     {
         var boldWeight = weight < FontWeight.Bold ? FontWeight.Bold : FontWeight.Black;
         foreach (var span in hasMarkup && text.Contains('<') ? Markup.Parse(text) : [new TextSpan(text)])
         {
-            Append(span, span.IsBold ? boldWeight : weight);
+            Append(span, span.IsBold ? boldWeight : weight, pitch);
         }
 
         unwrapped = Vector2.Max(Measure(float.PositiveInfinity), new Vector2(Slack));
@@ -101,7 +101,7 @@ internal sealed class ShapedText
         return size;
     }
 
-    private void Append(TextSpan span, FontWeight weight)
+    private void Append(TextSpan span, FontWeight weight, float pitch)
     {
         Rune[] characters = [.. span.Text.Replace("\r", "").Replace('\t', ' ').EnumerateRunes()];
         var font = Fonts.Of(weight);
@@ -109,7 +109,8 @@ internal sealed class ShapedText
         var advances = font.GetGlyphWidths(ids.AsSpan());
         for (var i = 0; i < ids.Length; i++)
         {
-            glyphs.Add(new Glyph(characters[i], ids[i], advances[i] / Fonts.ShapingSize, weight, span.Color));
+            var glyph = new Glyph(characters[i], ids[i], advances[i] / Fonts.ShapingSize, weight, span.Color);
+            glyphs.Add(pitch > 0 ? glyph with { Advance = pitch, Inset = (pitch - glyph.Advance) / 2 } : glyph);
         }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class TextBlock
 
             // A letter on its own is centred by its ink: its side bearings differ, and on a tile that shows.
             var left = glyphs is [var only] && alignment == 0.5f
-                ? -InkOf(only).MidX
+                ? -InkOf(only).MidX - (only.Inset * Fonts.ShapingSize)
                 : -line.Width * alignment * Fonts.ShapingSize;
             AddLine(glyphs, new SKPoint(left, (Height + ((Fonts.LineHeight + Fonts.CapitalHeight) / 2)) * Fonts.ShapingSize));
             Height += Fonts.LineHeight;
@@ -55,7 +55,7 @@ internal sealed class TextBlock
             var (ids, places) = (new ushort[count], new SKPoint[count]);
             for (var i = 0; i < count; i++)
             {
-                (ids[i], places[i]) = (glyphs[i].Id, at);
+                (ids[i], places[i]) = (glyphs[i].Id, new SKPoint(at.X + (glyphs[i].Inset * Fonts.ShapingSize), at.Y));
                 at.X += glyphs[i].Advance * Fonts.ShapingSize;
             }
 

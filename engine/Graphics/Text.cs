@@ -7,7 +7,7 @@ namespace Kestrune.Engine.Graphics;
 /// <summary>Text in a rectangle, sharp at any scale. It is centred by the height of its capitals.</summary>
 public sealed class Text : Graphic
 {
-    private (string Value, FontWeight Weight, bool HasMarkup) shapedFrom;
+    private (string Value, FontWeight Weight, bool HasMarkup, float Pitch) shapedFrom;
     private ShapedText? shaped;
     private (ShapedText Text, float Width, HorizontalAlignment Alignment) blockFrom;
     private TextBlock? block;
@@ -22,6 +22,11 @@ public sealed class Text : Graphic
 
     [Authored]
     public FontWeight Weight { get; set; } = FontWeight.Medium;
+
+    /// <summary>Above 0, centres every character in a cell this many font sizes wide.</summary>
+    [Authored]
+    [Within(0)]
+    public float Pitch { get; set; }
 
     [Authored("align")]
     public HorizontalAlignment Alignment { get; set; } = HorizontalAlignment.Center;
@@ -74,10 +79,10 @@ public sealed class Text : Graphic
     {
         get
         {
-            if (shaped is null || shapedFrom != (Value, Weight, HasMarkup))
+            if (shaped is null || shapedFrom != (Value, Weight, HasMarkup, Pitch))
             {
-                shapedFrom = (Value, Weight, HasMarkup);
-                shaped = new ShapedText(Value, Weight, HasMarkup);
+                shapedFrom = (Value, Weight, HasMarkup, Pitch);
+                shaped = new ShapedText(Value, Weight, HasMarkup, Pitch);
             }
 
             return shaped;
