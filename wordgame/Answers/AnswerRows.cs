@@ -1,0 +1,116 @@
+using Game.Words.Effects;
+using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Scenes;
+using Kestrune.Engine.Ui;
+
+namespace Game.Words.Answers;
+
+/// <summary>Lays words out as blank tiles in centred rows, from pools of its own.</summary>
+internal sealed class AnswerRows
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    private readonly UiRect grid;
+    private readonly float spaceBetweenLetters;
+    private readonly float spaceBetweenWords;
+    private readonly ObjectPool letterTilePool;
+    private readonly ObjectPool tilePlacementPool;
+    private readonly ObjectPool tileRowPool;
+    private readonly ObjectPool wordSpacerPool;
+    private readonly Dictionary<string, List<LetterCell>> wordLetterCells = [];
+    private readonly List<SceneObject> tileRows = [];
+
+    public AnswerRows(UiRect grid, Template letterTile, float spaceBetweenLetters, float spaceBetweenWords, float spaceBetweenRows)
+    {
+        this.grid = grid;
+        this.spaceBetweenLetters = spaceBetweenLetters;
+        this.spaceBetweenWords = spaceBetweenWords;
+        grid.Add(new ColumnLayout { Spacing = spaceBetweenRows, Alignment = Middle, StretchWidth = true, ControlHeight = true });
+
+        var row = NewTemplate("tile_row_template");
+        row.Add(new RowLayout { Spacing = spaceBetweenLetters, Alignment = Middle });
+        var spacer = NewTemplate("word_space_template");
+        spacer.Size = new Vector2(spaceBetweenWords, 0);
+
+        letterTilePool = NewPool(letterTile.PrototypeObject, "letter_tile_pool");
+        tilePlacementPool = NewPool(NewTemplate("tile_placement_template"), "tile_placement_pool");
+        tileRowPool = NewPool(row, "tile_row_pool");
+        wordSpacerPool = NewPool(spacer, "tile_spacer_pool");
+    }
+
+    /// <summary>Each word's cells, in the order of its letters.</summary>
+    public IReadOnlyDictionary<string, List<LetterCell>> WordLetterCells => wordLetterCells;
+
+    /// <summary>The top row first.</summary>
+    public IReadOnlyList<SceneObject> TileRows => tileRows;
+
+    public void Clear()
+    {
+        letterTilePool.ReturnAllObjectsToPool();
+        tilePlacementPool.ReturnAllObjectsToPool();
+        tileRowPool.ReturnAllObjectsToPool();
+        wordSpacerPool.ReturnAllObjectsToPool();
+        wordLetterCells.Clear();
+        tileRows.Clear();
+    }
+
+    /// <summary>Fills an empty grid, shortest word first.</summary>
+    public void LayOut(IEnumerable<string> words, float tileSize)
+    {
+        var row = AddRow();
+        var rowWidth = 0f;
+        foreach (var word in words.OrderBy(word => word.Length))
+        {
+            var isFirst = wordLetterCells.Count == 0;
+            var gap = isFirst ? 0 : (2 * spaceBetweenLetters) + spaceBetweenWords;
+            var width = gap + (tileSize * word.Length) + (spaceBetweenLetters * (word.Length - 1));
+            var fits = rowWidth + width <= grid.Size.X;
+            if (isFirst && !fits)
+            {
+                Log.Warning(FormattableString.Invariant(
+                    $"The word \"{word}\" is to large to fit in the tileContainer using a size of {tileSize}"));
+            }
+            else if (!fits)
+            {
+                (row, rowWidth) = (AddRow(), 0);
+            }
+            else if (!isFirst)
+            {
+                wordSpacerPool.GetObject(row);
+            }
+
+            wordLetterCells.Add(word, [.. word.Select(letter => AddCell(row, letter, tileSize))]);
+            rowWidth += width;
+        }
+
+        Layout.Refresh(grid);
+    }
+
+    private static LetterTile Fit(LetterTile tile, float tileSize)
+    {
+        var scales = new Vector2(tileSize) / tile.UiRect.Size;
+        tile.SceneObject.LocalScale = new Vector3(new Vector2(Math.Min(scales.X, scales.Y)), 1);
+        return tile;
+    }
+
+    private UiRect NewTemplate(string name) => new(name, grid) { IsActive = false };
+
+    private ObjectPool NewPool(SceneObject template, string name) =>
+        new(template, initialSize: 1, ObjectPool.CreatePoolContainer(grid, name));
+
+    private SceneObject AddRow()
+    {
+        tileRows.Add(tileRowPool.GetObject(grid));
+        return tileRows[^1];
+    }
+
+    private LetterCell AddCell(SceneObject row, char letter, float tileSize)
+    {
+        var placement = (UiRect)tilePlacementPool.GetObject(row);
+        placement.Size = new Vector2(tileSize);
+        var tile = Fit(letterTilePool.GetObject<LetterTile>(placement), tileSize);
+        tile.Setup(letter);
+        tile.SetBlank();
+        return new LetterCell(placement, tile);
+    }
+}
