@@ -57,6 +57,20 @@ public sealed class FaderTests
     }
 
     [Fact]
+    public void A_window_that_fades_away_is_open_at_once_and_lingers_when_it_closes()
+    {
+        using var desk = Desk.WithWindow("""<FadeAwayFader duration="0.2" />""");
+        var window = desk.Open();
+        Assert.Contains("opened", window.Diary);
+
+        window.Close();
+        desk.StepSeconds(0.1f);
+        Assert.InRange(window.SceneObject.Get<AlphaGroup>().Alpha, 0.1f, 0.9f);
+        desk.StepSeconds(0.2f);
+        Assert.False(window.IsAlive);
+    }
+
+    [Fact]
     public void A_window_comes_and_goes_behind_the_clouds_in_real_time_or_at_once_without_them()
     {
         using var desk = Desk.WithWindow("""<CloudsFader duration="1" />""");
