@@ -30,7 +30,12 @@ public interface IInputProvider
     /// <summary>Raised just before the end of a quick, long drag.</summary>
     event Action<Swipe>? OnSwipe;
 
+    /// <summary>Input was switched off: a gesture under way will never be reported as ended.</summary>
+    event Action? OnDisabled;
+
     Vector2 PointerPosition { get; }
+
+    bool IsEnabled { get; }
 
     void Enable();
 

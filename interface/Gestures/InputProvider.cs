@@ -32,7 +32,11 @@ public sealed class InputProvider(CustomInputSettings settings, ICoroutineProvid
 
     public event Action<Swipe>? OnSwipe;
 
+    public event Action? OnDisabled;
+
     public Vector2 PointerPosition => Pointer.Current.Position;
+
+    public bool IsEnabled => inputActions is { IsEnabled: true };
 
     public void Initialize()
     {
@@ -65,6 +69,7 @@ public sealed class InputProvider(CustomInputSettings settings, ICoroutineProvid
         inputActions?.Disable();
         holds?.ForgetPress();
         drags?.ForgetPress();
+        OnDisabled?.Invoke();
     }
 
     public void Dispose() => inputActions?.Dispose();

@@ -8,6 +8,8 @@ namespace Velmora.Shell.Flow;
 /// <summary>Listens to drags from one signal until another. A slot's input derives from it.</summary>
 public abstract class PlayerInput<TStart, TStop>(IInputProvider inputProvider, SignalBus signalBus) : IInitializable
 {
+    protected IInputProvider InputProvider => inputProvider;
+
     public virtual void Initialize()
     {
         signalBus.Subscribe<TStart>(Subscribe);
