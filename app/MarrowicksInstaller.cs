@@ -1,3 +1,4 @@
+using Game.Words;
 using Kestrune.Core.Commands;
 using Kestrune.Core.Flow;
 using Kestrune.Core.Modules;
@@ -50,6 +51,7 @@ public sealed class MarrowicksInstaller : ModuleInstaller
             .To<PrepareLevelViewCommand>()
             .To<SignalWrapper<SwitchingToHome>>();
 
+        SlotInstaller.CreateSlot<Game1Installer>(Container);
         SlotInstaller.CreateSlot<Game2Installer>(Container);
         Container.Resolve<LevelGameProvider>().AddLevelGames(Container.ResolveAll<LevelGame>());
     }

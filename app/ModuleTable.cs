@@ -15,6 +15,7 @@ using Kestrune.Services.Analytics.Social;
 using Kestrune.Services.Notifications;
 using Kestrune.Services.Wallets;
 using Velmora.DebugTools.Panel;
+using Velmora.Shell;
 using Velmora.Shell.Analytics;
 
 namespace Game.App;
@@ -30,7 +31,7 @@ public static class ModuleTable
         typeof(AnalyticsInstaller),
         typeof(SocialAnalyticsInstaller),
         typeof(GameAnalyticsInstaller),
-        // Game.LevelBased
+        typeof(LevelBasedInstaller),
         // Game.LevelBased.Debug
         typeof(InputInstaller),
         typeof(SavesInstaller),
@@ -48,7 +49,7 @@ public static class ModuleTable
         typeof(MobileAnalyticsInstaller),
         typeof(DebugLogAnalyticsInstaller),
         typeof(FakeAdInstaller),
-        // Game.Marrowicks (once Game1Installer is there: list it and LevelBasedInstaller, drop GameSounds from SoundModule, and add AddressableSceneLevelParent to Scenes/Game.xml)
+        typeof(MarrowicksInstaller),
         typeof(AndroidNotificationsInstaller),
     ];
 }

@@ -16,7 +16,6 @@ public sealed class SoundModule : ModuleInstaller
         Container.Bind<Sounds>().AsInterfaces();
         Container.Bind<SoundsView>().FromTemplate("Sounds");
         Container.Bind<SoundSettings>().FromResourceSettings();
-        Container.Bind<GameSounds>().AsSelf().AsInterfaces();
         SignalBus.Declare<SettingsChanged>();
     }
 }

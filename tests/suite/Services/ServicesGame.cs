@@ -1,11 +1,12 @@
 using Game.App;
 using Game.Harness;
 using Kestrune.Core.Modules;
+using Kestrune.Interface.Sound;
 using Kestrune.Services.Currencies;
 
 namespace Game.Tests.Services;
 
-/// <summary>The application without its levels: every framework module, the game's currency, and an empty game scene.</summary>
+/// <summary>The application without its levels: every framework module, the game's currency and sounds, and an empty game scene.</summary>
 internal static class ServicesGame
 {
     private const string EmptyScene = """
@@ -23,16 +24,20 @@ internal static class ServicesGame
             (host ?? new TestHost()).WithFile("Scenes/Game.xml", EmptyScene),
             build,
             platform,
-            [.. ModuleTable.Modules.Where(IsFramework), typeof(CoinModule), .. moreModules]);
+            [.. ModuleTable.Modules.Where(IsFramework), typeof(BareGameModule), .. moreModules]);
 
     private static bool IsFramework(Type module) => module == typeof(GameFlowInstaller)
         || !((IModuleInstaller)Activator.CreateInstance(module)!).Name.StartsWith("Game.", StringComparison.Ordinal);
 
     [AutoInstalledModule]
-    public sealed class CoinModule : ModuleInstaller
+    public sealed class BareGameModule : ModuleInstaller
     {
-        public override string Name => "Test.Coin";
+        public override string Name => "Test.BareGame";
 
-        public override void InstallBindings() => Container.Resolve<MoneyFactory>().Register<Coin>();
+        public override void InstallBindings()
+        {
+            Container.Bind<GameSounds>().AsSelf().AsInterfaces();
+            Container.Resolve<MoneyFactory>().Register<Coin>();
+        }
     }
 }

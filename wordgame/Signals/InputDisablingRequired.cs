@@ -1,0 +1,4 @@
+namespace Game.Words.Signals;
+
+/// <summary>Blocks have started to move.</summary>
+public sealed class InputDisablingRequired;
