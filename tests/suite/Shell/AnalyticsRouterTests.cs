@@ -1,7 +1,5 @@
 using Game.Harness;
 using Game.Tests.Services;
-using Kestrune.Core.Collections;
-using Kestrune.Core.Tools;
 using Kestrune.Engine.Timing;
 using Kestrune.Services.Advertising;
 using Kestrune.Services.Advertising.Mediation;

@@ -1,0 +1,203 @@
+using System.Text.RegularExpressions;
+using Game.Harness;
+using Game.Harness.Playing;
+using Game.Words.Bucket;
+using Game.Words.Hud;
+using Game.Words.Tutorial;
+using Game.Words.Wall;
+using Game.Words.Windows.Reward;
+using Kestrune.Engine.Graphics;
+using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Scenes;
+using Velmora.Shell.Levels;
+using Velmora.Shell.Windows;
+
+namespace Game.Tests.Words;
+
+public sealed class PlaythroughTests
+{
+    [Fact]
+    public void The_full_tutorial_leads_through_a_forward_and_a_reversed_word()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game);
+        var window = player.AwaitWindow<Game1GameWindow>();
+        Assert.Equal(TutorialTexts.EnterWordText("FISH"), window.TutorPopup.ShownText);
+        Assert.Equal("FISH", string.Concat(player.Blocks.Where(block => !block.IsLocked).Select(block => block.GetLetter())));
+        Assert.True(window.IsPointerShowing);
+
+        player.Swipe(new(1, 2), new(3, 2));
+        Assert.Contains(player.Words.SelectableWords, word => word.word == "DOG");
+
+        player.FindWord();
+        Assert.Equal(TutorialTexts.ReverseWordText("CAT"), window.TutorPopup.ShownText);
+
+        player.FindWord();
+        game.StepSeconds(10);
+        Assert.False(window.TutorPopup.IsShowing || window.IsPointerShowing || player.Resolve<WordSpotlight>().IsOn);
+    }
+
+    [Fact]
+    public void The_light_tutorial_points_at_a_word_when_the_player_is_idle_and_ends_with_its_level()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level: 2);
+        game.StepUntil(() => player.Window<Game1GameWindow>()!.IsPointerShowing);
+        Assert.False(player.Window<Game1GameWindow>()!.TutorPopup.IsShowing);
+
+        player.FindAllWords();
+        player.AwaitWindow<LevelCompletedWindow>().Next();
+        player.GetIntoPlay();
+        game.StepSeconds(10);
+
+        Assert.Equal((3, false), (player.Level, player.Window<Game1GameWindow>()!.IsPointerShowing));
+    }
+
+    [Fact]
+    public void Five_levels_end_in_a_gift_and_a_restart_resumes_with_its_hints()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game);
+        while (player.Level < 5)
+        {
+            player.FinishLevel();
+        }
+
+        player.FindAllWords();
+        player.AwaitWindow<RewardWindow>();
+        player.GetIntoPlay();
+        game.StepUntil(() => player.Window<Game1GameWindow>()!.TutorPopup.ShownText == TutorialTexts.HintText);
+        Assert.True(player.UseHint());
+        Assert.False(player.Window<Game1GameWindow>()!.TutorPopup.IsShowing);
+
+        using var next = game.Restart();
+        var resumed = ScriptedPlayer.Start(next);
+        Assert.Equal((6, 2), (resumed.Level, resumed.Bucket.hintsAmount));
+    }
+
+    [Fact]
+    public void Bonus_words_count_once_each_and_earn_a_hint()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level: 100);
+        var objects = SceneDirector.LiveObjectCount;
+        var before = player.Bucket.guessCount;
+
+        player.SwipeWrongWord();
+        Assert.Equal((before, false), (player.Bucket.guessCount, player.Bucket.bucketActivated));
+
+        var bonus = player.FindBonusWord()!;
+        Assert.Equal(TutorialTexts.BucketText, player.Window<Game1GameWindow>()!.TutorPopup.ShownText);
+        Assert.False(player.Resolve<WordBucket>().TryGuessANewWord(bonus));
+        game.StepSeconds(3);
+        Assert.Equal((before + 1, objects), (player.Bucket.guessCount, SceneDirector.LiveObjectCount));
+
+        while (player.Bucket.hintsAmount == 0)
+        {
+            _ = player.FindBonusWord() ?? player.FindWord();
+        }
+
+        game.StepSeconds(2);
+        Assert.True(player.UseHint());
+        Assert.Equal((0, 0, 1), (player.Bucket.guessCount, player.Bucket.hintsAmount, player.Blocks.Count(block => block.IsHinted)));
+    }
+
+    [Theory]
+    [InlineData(14)]
+    [InlineData(46)]
+    [InlineData(199)]
+    public void Hints_follow_their_letters_and_none_is_lost_before_its_word_is_found(int level)
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level);
+        player.Resolve<WordBucket>().AddHints(2);
+        player.UseHint();
+        player.UseHint();
+
+        while (Hinted() is { } hinted && player.Words.SelectableWords.FirstOrDefault(word => word != hinted) is { } other
+            && !other.GetCells().Any(cell => player.BlockAt(cell).IsHinted))
+        {
+            player.FindWord(other.word);
+            player.CheckWall();
+            Assert.NotNull(Hinted());
+        }
+
+        SelectableWord? Hinted() =>
+            player.Words.SelectableWords.FirstOrDefault(word => word.GetCells().Take(2).All(cell => player.BlockAt(cell).IsHinted));
+    }
+
+    [Fact]
+    public void A_new_layout_that_is_taller_than_the_first_wall_is_fitted_and_can_be_finished()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level: 14);
+        var grid = player.Resolve<GridController>();
+        var (firstRows, hasGrown) = (grid.Board.Rows, false);
+
+        for (var attempt = 0; !hasGrown; attempt++)
+        {
+            Assert.True(attempt < 40, "No order of play outgrew the first wall.");
+            while (player.Words.HasUnselectedWords())
+            {
+                player.CheckWall();
+                hasGrown |= grid.Board.Rows > firstRows;
+                player.FindWord();
+            }
+
+            player.AwaitWindow<LevelCompletedWindow>();
+            game.Resolve<ILevelProvider>().MoveToNextLevel(14);
+            player.GetIntoPlay();
+        }
+
+        Assert.Contains(game.Host.MobileAnalytics.Events, sent => sent.ToString() == "shuffle level=14");
+    }
+
+    [Fact]
+    public void The_eleventh_level_has_a_new_style()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level: 10);
+
+        player.FinishLevel();
+
+        var shown = SceneDirector.FindAll<Image>().Select(image => image.Picture?.ResourcePath ?? "").ToList();
+        Assert.Contains("Game1/Backgrounds/Coast", shown);
+        Assert.DoesNotContain(shown, path => path.Contains("Meadow"));
+    }
+
+    [Fact]
+    public void A_played_level_is_reported_in_order()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level: 3);
+        player.Resolve<WordBucket>().AddHints(1);
+        var wrong = player.BlockAt(new(1, 0)).GetLetter() + player.BlockAt(new(2, 0)).GetLetter();
+
+        for (var i = 0; i < 4; i++)
+        {
+            player.Swipe(new(1, 0), new(2, 0));
+        }
+
+        game.Host.Send(new HostEvent(HostEventKind.Paused));
+        game.Host.Send(new HostEvent(HostEventKind.Resumed));
+        player.UseHint();
+        string[] found = [player.FindWord(), player.FindWord(), player.FindWord()];
+
+        var tried = string.Concat(Enumerable.Repeat("_" + wrong, 4));
+        string[] expected =
+        [
+            "application_opened",
+            "LevelStarted level=3 levelType=Game1 hintsAmount=0",
+            $"wrongWord level=3 word={wrong}",
+            .. Enumerable.Range(2, 3).SelectMany(count =>
+                (string[])[$"wrongWord level=3 word={wrong}", $"wrongWordInRow level=3 word={wrong} count={count}"]),
+            "diffWrongWordsInRow level=3 count=4",
+            $"wrongWordsPaused level=3 words={tried}",
+            "hintUsed level=3",
+            .. found.Select(word => $"correctWord level=3 word={word}"),
+            $"LevelEnded level=3 levelType=Game1 result=win playTime=# totalTime=# totalAttempts=7"
+                + $" wrongWordsSequence={tried}*{found[0]}*{found[1]}",
+        ];
+        Assert.Equal(expected, game.Host.MobileAnalytics.Events.Select(sent => Regex.Replace(sent.ToString(), @"(?<=Time=)[\d.]+", "#")));
+    }
+}
