@@ -20,7 +20,8 @@ internal sealed class AnswerRows
     private readonly Dictionary<string, List<LetterCell>> wordLetterCells = [];
     private readonly List<SceneObject> tileRows = [];
 
-    public AnswerRows(UiRect grid, Template letterTile, float spaceBetweenLetters, float spaceBetweenWords, float spaceBetweenRows)
+    public AnswerRows(
+        UiRect grid, Template letterTile, float spaceBetweenLetters, float spaceBetweenWords, float spaceBetweenRows)
     {
         this.grid = grid;
         this.spaceBetweenLetters = spaceBetweenLetters;

@@ -74,7 +74,8 @@ public sealed class LevelPreviewAnimator : Component
 
     private void HideBigTopic()
     {
-        bigTopic.FadeOut(bigTopicTextHidingAnimation.duration);
-        bigTopic.SceneObject.MoveBy(Vector3.UnitY * bigTopicTextHidingAnimation.targetValue, bigTopicTextHidingAnimation.duration);
+        var seconds = bigTopicTextHidingAnimation.duration;
+        bigTopic.FadeOut(seconds);
+        bigTopic.SceneObject.MoveBy(Vector3.UnitY * bigTopicTextHidingAnimation.targetValue, seconds);
     }
 }

@@ -89,7 +89,8 @@ public sealed class WordsIndicator : SelfRegisteringComponent<WordsIndicator>
     public void NotifyWordFound(string word) => guessedWords[word].Enable();
 
     /// <summary>The rectangles on which the word's letters land.</summary>
-    public List<UiRect> GetTileTransformsForWord(string word) => rows.WordLetterCells[word].ConvertAll(cell => cell.PlacementTile);
+    public List<UiRect> GetTileTransformsForWord(string word) =>
+        rows.WordLetterCells[word].ConvertAll(cell => cell.PlacementTile);
 
     public List<LetterTile> GetLetterTiles(string word) => rows.WordLetterCells[word].ConvertAll(cell => cell.LetterTile);
 

@@ -79,8 +79,8 @@ public sealed class HintButton : SelfRegisteringComponent<HintButton>
     public void ZoomIn()
     {
         zoom?.Complete();
-        zoom = SceneObject.Pulse(
-            zoomInAnimation.targetValue, brighteningMask, brighteningCoef, zoomInAnimation.duration, zoomInAnimation.ease, loops: 2);
+        var (scale, seconds, ease) = (zoomInAnimation.targetValue, zoomInAnimation.duration, zoomInAnimation.ease);
+        zoom = SceneObject.Pulse(scale, brighteningMask, brighteningCoef, seconds, ease, loops: 2);
     }
 
     /// <summary>Sends the sparks to a point of the screen. Done when they have arrived.</summary>
