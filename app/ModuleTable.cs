@@ -14,6 +14,7 @@ using Kestrune.Services.Analytics.Mobile;
 using Kestrune.Services.Analytics.Social;
 using Kestrune.Services.Notifications;
 using Kestrune.Services.Wallets;
+using Velmora.DebugTools.HotKeys;
 using Velmora.DebugTools.Panel;
 using Velmora.Shell;
 using Velmora.Shell.Analytics;
@@ -32,7 +33,7 @@ public static class ModuleTable
         typeof(SocialAnalyticsInstaller),
         typeof(GameAnalyticsInstaller),
         typeof(LevelBasedInstaller),
-        // Game.LevelBased.Debug
+        typeof(LevelBasedDebugInstaller),
         typeof(InputInstaller),
         typeof(SavesInstaller),
         typeof(DebugPanelInstaller),

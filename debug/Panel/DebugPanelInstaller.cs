@@ -1,5 +1,6 @@
 using Kestrune.Core.Modules;
 using Kestrune.Core.Options;
+using Kestrune.Engine.Injection;
 
 namespace Velmora.DebugTools.Panel;
 

@@ -21,6 +21,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_release_build_announces_its_modules_in_installation_order_and_finds_them_valid()
+    {
+        string[] modules =
+        [
+            "Kestrune.Core", "Kestrune.Device.Identification", "Kestrune.Configs", "Kestrune.Analytics",
+            "Kestrune.Analytics.Social", "Game.Analytics", "Game.LevelBased", "Game.LevelBased.Debug", "Velmora.Input",
+            "Kestrune.Saves", "Kestrune.DebugPanel", "Kestrune.Localization", "Kestrune.Advertising", "Kestrune.Utils",
+            "Kestrune.Ui", "Kestrune.Advertising.Mediation", "Kestrune.Wallet", "Game.Flow", "Kestrune.Analytics.Attribution",
+            "Kestrune.Sound", "Kestrune.Analytics.MobileAnalytics", "Game.Marrowicks", "Kestrune.Notifications.Android",
+        ];
+
+        using var game = new TestGame().StepUntilGameScene();
+
+        Assert.Equal(
+            [$"<color=green>Active modules ordered by priority: {string.Join(", ", modules)}</color>", "Modules are valid. "],
+            game.Log.Lines.SkipWhile(line => !line.Contains("Active modules")).Take(2));
+    }
+
+    [Fact]
     public void A_setting_outlasts_a_restart()
     {
         using var game = new TestGame().StepUntilGameScene();
