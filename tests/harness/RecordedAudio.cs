@@ -18,7 +18,11 @@ public sealed class RecordedAudio(TimeProvider clock) : IAudioOutput
 
     public int QueuedFrames => (int)Math.Max(0, (busyUntil - clock.GetUtcNow()).TotalSeconds * IAudioOutput.FrameRate);
 
-    public void Clear() => samples.Clear();
+    public void Clear()
+    {
+        samples.Clear();
+        samples.TrimExcess();
+    }
 
     void IAudioOutput.Queue(ReadOnlySpan<float> added)
     {

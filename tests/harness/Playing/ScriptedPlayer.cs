@@ -88,6 +88,21 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
         GetIntoPlay();
     }
 
+    /// <summary>Like <see cref="FinishLevel"/>, with wrong words, bonus words and hints on the way, and checks each wall.</summary>
+    public void FinishLevelWithDetours()
+    {
+        GetIntoPlay();
+        Action[] detours = [() => SwipeWrongWord(), () => FindBonusWord(), () => FindBonusWord(), () => UseHint(), () => { }];
+        while (Words.HasUnselectedWords())
+        {
+            CheckWall();
+            detours[random.Next(detours.Length)]();
+            FindWord();
+        }
+
+        GetIntoPlay();
+    }
+
     /// <summary>Swipes a readable word, the given one or any, and waits for the wall to come to rest.</summary>
     public string FindWord(string? word = null)
     {

@@ -1,0 +1,60 @@
+using Game.Harness;
+using Game.Harness.Playing;
+using Kestrune.Engine.Storage;
+
+namespace Game.Tools.Soak;
+
+/// <summary>Plays on a data folder that takes no writes: the log says so, the old save stays, and saving resumes when it can.</summary>
+internal static class FolderSoak
+{
+    private const string FullDevice = "/dev/full";
+
+    private static readonly string[] Files = ["save.dat", "cache.dat", "preferences.json"];
+
+    public static void Run(int seed)
+    {
+        // A folder in a file's place denies access to everyone, whereas permissions do not stop an administrator.
+        Play(seed, "read-only", path => Directory.CreateDirectory(path));
+        if (File.Exists(FullDevice))
+        {
+            Play(seed, "full", path => File.CreateSymbolicLink(path, FullDevice));
+        }
+    }
+
+    private static void Play(int seed, string trouble, Func<string, FileSystemInfo> block)
+    {
+        using var folder = new TemporaryFolder();
+        PlayFrom(1, (_, player) => player.FinishLevel());
+
+        var blocks = Array.ConvertAll(Files, name => block(folder.PathOf(name + AtomicFile.TemporarySuffix)));
+        PlayFrom(2, PlayUnsaved);
+        PlayFrom(2, (game, player) =>
+        {
+            PlayUnsaved(game, player);
+            Array.ForEach(blocks, each => each.Delete());
+            player.FinishLevel();
+        });
+        PlayFrom(8, (_, _) => { });
+
+        void PlayUnsaved(TestGame game, ScriptedPlayer player)
+        {
+            while (player.Level < 7)
+            {
+                player.FinishLevelWithDetours();
+            }
+
+            var errors = game.Log.TakeErrors().Distinct().ToList();
+            Console.WriteLine($"  {trouble}: {string.Join("\n    ", errors)}");
+            Require.That(errors.Exists(error => error.Contains("save.dat")), "The log does not say that saving failed.");
+            Require.That(errors.TrueForAll(error => error.Contains(folder.Path) && !error.Contains('\n')), "An error is unclear.");
+        }
+
+        void PlayFrom(int savedLevel, Action<TestGame, ScriptedPlayer> play)
+        {
+            using var game = new TestGame(new TestHost { DataFolder = folder.Path, RandomSeed = seed });
+            var player = ScriptedPlayer.Start(game, seed: seed);
+            Require.That(player.Level == savedLevel, $"Level {savedLevel} was saved, but the game starts at {player.Level}.");
+            play(game, player);
+        }
+    }
+}
