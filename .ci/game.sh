@@ -104,6 +104,14 @@ click() {
   release
 }
 
+# swipe FROM_X FROM_Y TO_X TO_Y
+swipe() {
+  move_to "$1" "$2"
+  press
+  move_to "$3" "$4"
+  release
+}
+
 # color_at X Y: prints RRGGBB.
 color_at() {
   local x y
