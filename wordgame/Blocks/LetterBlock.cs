@@ -76,6 +76,8 @@ public sealed class LetterBlock : Component
     /// <summary>False once the block's word has been found.</summary>
     public bool IsShown => IsAlive && SceneObject.IsActive;
 
+    public bool IsMoving => moveTween is { IsActive: true };
+
     public string GetLetter() => letter;
 
     public Text GetTextComponent() => text;
@@ -137,7 +139,7 @@ public sealed class LetterBlock : Component
     {
         // A pendulum swings about a point of the world, which a travelling block would leave behind.
         shakeTween?.Complete();
-        if (moveTween is { IsActive: true })
+        if (IsMoving)
         {
             return;
         }

@@ -3,7 +3,6 @@ using Game.Words.Wall;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Signals;
 using Kestrune.Engine.Timing;
-using Kestrune.Engine.Tweens;
 using Velmora.Shell.Registry;
 using Velmora.Shell.Tracking;
 
@@ -38,11 +37,15 @@ public sealed class LettersMover(GridController gridController, IProvider<Blocks
         pendingAnimationsCounter++;
         signalBus.Fire<InputDisablingRequired>();
 
-        var arrivals = apply(moves).ConvertAll(block => block.MoveTo(Holder.GetRestPosition(block.ArrayPos), AnimTime).Completion);
+        apply(moves).ForEach(block => block.MoveTo(Holder.GetRestPosition(block.ArrayPos), AnimTime));
 
-        // Even an empty batch lasts a frame, so that the batches of one removal all begin before the first ends.
-        await lifetime.WaitFrame();
-        await lifetime.WaitFor(Task.WhenAll(arrivals));
+        // A batch ends with the whole wall's motion: one that is empty, or whose moves a later one took over, must not let input on.
+        do
+        {
+            await lifetime.WaitFrame();
+        }
+        while (Holder.LetterBlocks.Any(block => block.IsMoving));
+
         FireDisplacementFinished();
     }
 

@@ -3,12 +3,14 @@ using Game.Harness;
 using Game.Harness.Playing;
 using Game.Words.Bucket;
 using Game.Words.Hud;
+using Game.Words.Signals;
 using Game.Words.Tutorial;
 using Game.Words.Wall;
 using Game.Words.Windows.Reward;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
+using Kestrune.Engine.Signals;
 using Velmora.Shell.Levels;
 using Velmora.Shell.Windows;
 
@@ -150,6 +152,38 @@ public sealed class PlaythroughTests
         }
 
         Assert.Contains(game.Host.MobileAnalytics.Events, sent => sent.ToString() == "shuffle level=14");
+    }
+
+    [Fact]
+    public void Input_comes_back_only_when_every_block_has_come_to_rest()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level: 46);
+        List<int> stillMoving = [];
+        player.Resolve<SignalBus>().Subscribe<InputEnablingRequired>(() => stillMoving.Add(
+            player.Blocks.Count(block => block.SceneObject.LocalPosition != player.Wall.GetRestPosition(block.ArrayPos))));
+
+        player.FindAllWords();
+
+        Assert.True(stillMoving.Count >= player.Words.Words.Count, "No removal took more than one batch of moves.");
+        Assert.All(stillMoving, count => Assert.Equal(0, count));
+    }
+
+    [Fact]
+    public void A_hint_that_is_clicked_while_the_blocks_drop_in_lights_its_letter()
+    {
+        using var game = new TestGame().StepUntilGameScene();
+        var player = new ScriptedPlayer(game);
+        game.Resolve<ILevelProvider>().MoveToNextLevel(100);
+        player.Resolve<WordBucket>().AddHints(1);
+        player.AwaitWindow<HomeWindow>().StartGame();
+
+        game.StepUntil(player.UseHint);
+        Assert.False(player.CanSwipe);
+        player.GetIntoPlay();
+
+        player.CheckWall();
+        Assert.Equal(player.Words.SelectableWords[0].GetCell(0), Assert.Single(player.Blocks, block => block.IsHinted).ArrayPos);
     }
 
     [Fact]
