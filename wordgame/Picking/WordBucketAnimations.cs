@@ -1,6 +1,5 @@
 using Game.Words.Blocks;
 using Game.Words.Hud;
-using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Tweens;
@@ -32,7 +31,9 @@ public sealed class WordBucketAnimations(UiBuilder uiBuilder)
         foreach (var (index, block) in blocks.Index())
         {
             var copy = CopyLetter(block.GetTextComponent().SceneObject);
-            copy.MoveTo(target, AnimTime).Delayed(FlyDelay * (index + 1)).OnComplete(copy.Destroy);
+
+            // Slow at first: perspective crowds most of the way across the screen into the start of the flight.
+            copy.MoveTo(target, AnimTime).Eased(Ease.InCubic).Delayed(FlyDelay * (index + 1)).OnComplete(copy.Destroy);
         }
     }
 
@@ -41,10 +42,7 @@ public sealed class WordBucketAnimations(UiBuilder uiBuilder)
         var copy = letter.Clone();
         (copy.Position, copy.Rotation, copy.WorldScale) = (letter.Position, letter.Rotation, letter.WorldScale);
         copy.Add(new DrawOrder { DrawLayer = DrawLayer, Order = Order });
-
-        // Outlined in its own ink, or it would vanish against the pale blocks.
-        var text = copy.Get<Text>();
-        (text.OutlineColor, text.OutlineWidth, text.Color) = (text.Color, 0.05f, Color.White);
+        copy.Get<Text>().DressForFlight();
         return copy;
     }
 }

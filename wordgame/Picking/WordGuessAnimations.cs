@@ -2,7 +2,6 @@ using Game.Words.Answers;
 using Game.Words.Blocks;
 using Game.Words.Cameras;
 using Kestrune.Core.Tools;
-using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
@@ -42,7 +41,8 @@ public sealed class WordGuessAnimations(IProvider<WordsIndicator> wordsIndicator
         var onScreen = letter.GetScreenRect(blocksCameraHolder.Value.Cam, tile.FindInParents<Canvas>()!.ScaleFactor);
         letter.SetParent(tile);
         (letter.LocalScale, letter.Size, letter.Position) = (Vector3.One, onScreen.Size, new Vector3(onScreen.Position, 0));
-        (text.Color, text.SizesToFit, text.MaxFontSize) = (Color.White, true, MaxFontSize);
+        (text.SizesToFit, text.MaxFontSize) = (true, MaxFontSize);
+        text.DressForFlight();
         return letter;
     }
 }
