@@ -3,6 +3,7 @@ using Game.Words.Styles;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Graphics;
+using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Signals;
@@ -35,6 +36,9 @@ public sealed class GameBackground : SubContainerAwareComponent
     public void SetupBackground(Picture? sprite) => backgroundInstance.Picture = sprite;
 
     public void SetGlass(bool active) => glass.SceneObject.IsActive = active;
+
+    // Made ready behind the home screen, so that the first level's first frame need not wait for it.
+    protected override void OnStart() => glass.Picture?.Warm(Screen.Size);
 
     protected override void OnSubContainersInjected()
     {
