@@ -38,6 +38,10 @@ public sealed class BlocksHolder : SelfRegisteringComponent<BlocksHolder>
     [Authored]
     public int HorizontalSize { get; private set; }
 
+    /// <summary>Notes for whoever lays out a wall by hand. The game does not read them.</summary>
+    [Authored]
+    public List<ManualWordInfo> Words { get; private set; } = [];
+
     public void LoadBoardData(List<List<char>> letters, LevelStyleProvider levelStyleProvider)
     {
         var columns = letters[0].Count;

@@ -25,6 +25,9 @@ public sealed class SophisticatedLetterPickHandler(
 
     private BlocksHolder Holder => levelView.LevelView.BlocksHolder;
 
+    /// <summary>Where the pointer is; none unless it is being dragged.</summary>
+    public Vector2? GetClickPosition() => isSliding ? dragPos : null;
+
     /// <summary>Takes the position of the press, not the one at which it became a drag.</summary>
     public void OnDragStart(Vector2 pos)
     {
@@ -67,7 +70,7 @@ public sealed class SophisticatedLetterPickHandler(
 
     public void LateTick()
     {
-        if (isSliding && playStateProvider.IsPlaying)
+        if (playStateProvider.IsPlaying && GetClickPosition() is not null)
         {
             TryChooseLetter();
         }
@@ -101,7 +104,7 @@ public sealed class SophisticatedLetterPickHandler(
         for (var step = 0; step <= steps; step++)
         {
             var point = Vector2.Lerp(from, to, (float)step / steps);
-            if (candidates.Find(candidate => candidate.Area.Contains(point)).Block is { } crossed)
+            if (candidates.Find(candidate => candidate.Area.IsClickWithinBlockBoundaries(point)).Block is { } crossed)
             {
                 letterPicker.TryPickLetter(crossed);
                 return;
