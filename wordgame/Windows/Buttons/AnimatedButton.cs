@@ -34,7 +34,8 @@ public class AnimatedButton : Component
 
     public Tween Show() => alphaFader.FadeIn();
 
-    public Tween Punch() => SceneObject.PunchScale(punchAnimation.targetValue, punchAnimation.duration).Eased(punchAnimation.ease);
+    public Tween Punch() =>
+        SceneObject.PunchScale(punchAnimation.targetValue, punchAnimation.duration).Eased(punchAnimation.ease);
 
     public Tween AnimateGlare() => glareMask.AnimateMask();
 

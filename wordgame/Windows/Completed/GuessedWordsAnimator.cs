@@ -68,8 +68,9 @@ public sealed class GuessedWordsAnimator : Component
     {
         var (seconds, ease) = (loweringTopicAnimation.duration, loweringTopicAnimation.ease);
         var place = topicText.UiRect.AnchoredPosition;
+        var start = place - new Vector2(0, loweringTopicAnimation.targetValue);
         topicText.FadeTo(1, seconds).From(0).Eased(ease);
-        topicText.UiRect.MoveAnchoredTo(place, seconds).From(place - new Vector2(0, loweringTopicAnimation.targetValue)).Eased(ease);
+        topicText.UiRect.MoveAnchoredTo(place, seconds).From(start).Eased(ease);
     }
 
     private void LowerWords()

@@ -10,5 +10,6 @@ public sealed class ParticlesDelaysController : Component
     [Authored]
     private List<ParticleDelay> particleDelays = [];
 
-    protected override void OnWake() => particleDelays.ForEach(entry => Tween.DelayedCall(this, entry.delay, entry.particles.Play));
+    protected override void OnWake() =>
+        particleDelays.ForEach(entry => Tween.DelayedCall(this, entry.delay, entry.particles.Play));
 }

@@ -9,7 +9,7 @@ using Kestrune.Interface.Windows;
 
 namespace Game.Words.Windows.Reward;
 
-/// <summary>Shows what was in the gift. The hints are in the bucket already; closing the window goes on to the next level.</summary>
+/// <summary>Shows what was in the gift. The bucket has the hints already; closing goes on to the next level.</summary>
 public sealed class RewardWindow : Window
 {
     [Inject]
