@@ -1,4 +1,5 @@
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Timing;
 using Kestrune.Interface.Windows;
@@ -8,6 +9,9 @@ namespace Kestrune.Interface.Loading;
 /// <summary>Covers the start-up. Its bar follows authored steps, not the work that is being done.</summary>
 public sealed class LoadingWindow : Window
 {
+    /// <summary>Logged when the player first sees what lies behind it.</summary>
+    public const string ClosedLine = "The loading window has closed.";
+
     [Authored]
     private Image loadingProgress = null!;
 
@@ -19,6 +23,8 @@ public sealed class LoadingWindow : Window
     public bool IsFinished { get; private set; }
 
     protected override void OnWindowOpened() => StartRoutine(FillFakeProgress());
+
+    protected override void BeforeClosing() => Log.Info(ClosedLine);
 
     private IEnumerator<Yield> FillFakeProgress()
     {

@@ -43,7 +43,7 @@ public class TestEngine : IDisposable
         }
 
         Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Engine.RunFrame();
+        RunFrame();
     }
 
     public void StepFrames(int count)
@@ -117,11 +117,14 @@ public class TestEngine : IDisposable
         snapshot.Save(path);
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         Engine.Dispose();
         Host.Dispose();
         Log.ThrowOnErrors();
     }
+
+    /// <summary>The main thread's share of a step.</summary>
+    protected virtual void RunFrame() => Engine.RunFrame();
 }

@@ -6,7 +6,7 @@ namespace Game.Tools.Benchmarks;
 /// <summary>The "bench" command: measures every promised figure and fails if one is over its budget.</summary>
 public static class BenchCommand
 {
-    private static IEnumerable<Benchmark> Benchmarks => [.. WordBenchmarks.All];
+    private static IEnumerable<Benchmark> Benchmarks => [.. WordBenchmarks.All, .. FrameBenchmarks.All, .. LaunchBenchmarks.All];
 
     public static Command Create()
     {
@@ -15,7 +15,7 @@ public static class BenchCommand
             Description = "Run only the benchmarks whose name holds this text.",
             DefaultValueFactory = _ => "",
         };
-        Command command = new("bench", "Measure the game against its time budgets. Use the Release configuration.") { filter };
+        Command command = new("bench", "Measure the game against its budgets. Use the Release configuration.") { filter };
         command.SetAction(result => Run(result.GetRequiredValue(filter)));
         return command;
     }
@@ -34,12 +34,12 @@ public static class BenchCommand
 
     private static bool KeepsBudget(Benchmark benchmark)
     {
-        var measured = benchmark.MeasureInMilliseconds();
-        var isKept = measured < benchmark.BudgetInMilliseconds;
+        var measured = benchmark.Measure();
+        var isKept = measured <= benchmark.Budget;
         var verdict = isKept ? "ok" : "OVER BUDGET";
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{benchmark.Name,-50} {measured,8:0.000} ms of {benchmark.BudgetInMilliseconds,5}  {verdict}"));
+            $"{benchmark.Name,-58} {measured,8:0.000} {benchmark.Unit,-5} of {benchmark.Budget,4}  {verdict}"));
         return isKept;
     }
 }

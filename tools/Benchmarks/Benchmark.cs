@@ -2,14 +2,17 @@ using System.Diagnostics;
 
 namespace Game.Tools.Benchmarks;
 
-/// <summary>A figure that the game promises to keep under a budget.</summary>
-public sealed record Benchmark(string Name, double BudgetInMilliseconds, Func<double> MeasureInMilliseconds)
+/// <summary>A figure that the game promises to keep within a budget.</summary>
+public sealed record Benchmark(string Name, double Budget, Func<double> Measure, string Unit = "ms")
 {
     /// <summary>The milliseconds that one call takes.</summary>
-    public static double Time(Action action)
+    public static double Time(Action action) => Time(action, static call => call());
+
+    /// <inheritdoc cref="Time(Action)"/>
+    public static double Time<T>(T state, Action<T> action)
     {
         var start = Stopwatch.GetTimestamp();
-        action();
+        action(state);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
