@@ -34,7 +34,17 @@ public static class BenchCommand
 
     private static bool KeepsBudget(Benchmark benchmark)
     {
-        var measured = benchmark.Measure();
+        double measured;
+        try
+        {
+            measured = benchmark.Measure();
+        }
+        catch (InvalidOperationException error)
+        {
+            Console.Error.WriteLine($"{benchmark.Name}: not measured. {error.Message}");
+            return false;
+        }
+
         var isKept = measured <= benchmark.Budget;
         var verdict = isKept ? "ok" : "OVER BUDGET";
         Console.WriteLine(string.Create(
