@@ -61,7 +61,8 @@ internal sealed class RasterCache : IDisposable
     {
         if (frame > 0)
         {
-            Obtain(picture, Whole(sizeOnScreen * screenInPixels / Screen.Size), inBackground: true);
+            // It must not give way before it has been shown, however long that takes.
+            Obtain(picture, Whole(sizeOnScreen * screenInPixels / Screen.Size), inBackground: true).LastUse = long.MaxValue;
         }
     }
 
