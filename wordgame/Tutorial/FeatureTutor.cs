@@ -3,6 +3,7 @@ using Game.Words.Hud;
 using Game.Words.Settings;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Timing;
+using Kestrune.Interface.Gestures;
 using Kestrune.Interface.Windows;
 using Velmora.Shell.Tracking;
 
@@ -13,6 +14,8 @@ public sealed class FeatureTutor(
     WordBucket wordBucket,
     UiBuilder uiBuilder,
     LevelStage stage,
+    IInputProvider inputProvider,
+    TutorialAssistant tutorialAssistant,
     TutorialSettings tutorialSettings,
     DelaysSettings delaysSettings) : IInitializable
 {
@@ -22,6 +25,16 @@ public sealed class FeatureTutor(
     {
         wordBucket.OnBucketActivated += ShowWordBucketTutor;
         wordBucket.OnHintsActivated += () => ShowHintTutor().Forget();
+        inputProvider.OnTap += _ => Dismiss();
+    }
+
+    // A swipe closes any bubble; these two dim the screen, and a player expects a click to do it too.
+    private void Dismiss()
+    {
+        if (!tutorialAssistant.IsFullTutorialLevel())
+        {
+            Window?.TutorPopup.Close();
+        }
     }
 
     private void ShowWordBucketTutor()
