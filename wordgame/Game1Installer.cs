@@ -103,6 +103,7 @@ public sealed class Game1Installer : SlotInstaller
         BindService<TutorialAssistant>();
         BindService<WordSpotlight>();
         BindService<FeatureTutor>();
+        BindService<WonLevelKeeper>();
         BindService<CurrentWordCombinationDemonstrator>();
     }
 

@@ -77,6 +77,21 @@ public sealed class PlaythroughTests
         Assert.Equal((6, 2), (resumed.Level, resumed.Bucket.hintsAmount));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_won_level_and_its_reward_count_once_however_soon_the_player_quits(float seconds)
+    {
+        using var game = new TestGame();
+        ScriptedPlayer.Start(game, level: 5).FindAllWords();
+        game.StepSeconds(seconds);
+
+        using var next = game.Restart();
+        var resumed = ScriptedPlayer.Start(next);
+
+        Assert.Equal((6, 3), (resumed.Level, resumed.Bucket.hintsAmount));
+    }
+
     [Fact]
     public void Bonus_words_count_once_each_and_earn_a_hint()
     {
@@ -91,6 +106,8 @@ public sealed class PlaythroughTests
         var bonus = player.FindBonusWord()!;
         Assert.Equal(TutorialTexts.BucketText, player.Window<Game1GameWindow>()!.TutorPopup.ShownText);
         Assert.False(player.Resolve<WordBucket>().TryGuessANewWord(bonus));
+        game.Click(new Vector2(540, 1200));
+        Assert.False(player.Window<Game1GameWindow>()!.TutorPopup.IsShowing);
         game.StepSeconds(3);
         Assert.Equal((before + 1, objects), (player.Bucket.guessCount, SceneDirector.LiveObjectCount));
 
