@@ -14,8 +14,7 @@ using Kestrune.Services.Analytics.Mobile;
 using Kestrune.Services.Analytics.Social;
 using Kestrune.Services.Notifications;
 using Kestrune.Services.Wallets;
-using Velmora.DebugTools.HotKeys;
-using Velmora.DebugTools.Panel;
+using Velmora.DebugTools;
 using Velmora.Shell;
 using Velmora.Shell.Analytics;
 
@@ -37,7 +36,7 @@ public static class ModuleTable
         typeof(InputInstaller),
         typeof(SavesInstaller),
         typeof(DebugPanelInstaller),
-        // Velmora.Debug
+        typeof(DebugInstaller),
         typeof(LocalizationInstaller),
         typeof(AdvertisingInstaller),
         typeof(UtilsInstaller),

@@ -22,11 +22,12 @@ public sealed class AppContext : SceneInstaller
         return modules;
     }
 
-    private static void VerifyModules(List<IModuleInstaller> modules)
+    private void VerifyModules(List<IModuleInstaller> modules)
     {
         var verifier = new ModulesVerifier();
         verifier.Verify(modules);
         verifier.PrintMessages(LogFormat.Engine);
+        Container.Bind<ModulesVerifier>().FromInstance(verifier);
     }
 
     private void InstallModules(List<IModuleInstaller> modules)

@@ -1,8 +1,9 @@
 using Kestrune.Core.Modules;
 using Kestrune.Engine.Injection;
 using Kestrune.Interface.HotKeys;
+using Velmora.DebugTools.HotKeys;
 
-namespace Velmora.DebugTools.HotKeys;
+namespace Velmora.DebugTools;
 
 /// <summary>The module of the level hot keys.</summary>
 [AutoInstalledModule]
