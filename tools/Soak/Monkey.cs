@@ -1,8 +1,13 @@
 using Game.Harness;
 using Game.Harness.Playing;
+using Kestrune.Core.Modules;
 using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
+using Kestrune.Engine.Timing;
 using Kestrune.Engine.Ui;
+using Velmora.DebugTools.Logging;
+using Velmora.DebugTools.Panel;
+using Velmora.Shell.Slots;
 using Velmora.Shell.Tracking;
 
 namespace Game.Tools.Soak;
@@ -18,10 +23,12 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
     private static readonly string[] Typings = ["7", "42", "0", "-", "99999999999", "x", "1,5", " ", "<b>"];
 
     private int frames;
+    private bool usesHotKeys;
 
-    /// <summary>Plays at least so many frames, and lets go of everything.</summary>
+    /// <summary>Plays at least so many frames, lets go of everything, and puts the debug tools away.</summary>
     public void Play(int count)
     {
+        usesHotKeys = random.Next(3) == 0;
         for (frames = 0; frames < count;)
         {
             Act();
@@ -33,6 +40,15 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
         game.Host.Send(new HostEvent(HostEventKind.Resumed));
         game.Host.Send(new HostEvent(HostEventKind.FocusGained));
         Step(1);
+        SceneDirector.FindAll<DebugConsole>().ForEach(console => console.Close());
+        SceneDirector.Find<DebugPanel>()?.Close();
+        Time.Scale = 1;
+
+        // A hot key ends the level and leaves it at that: the way on is the panel's "Restart".
+        if (usesHotKeys && BuildInfo.IsDebug)
+        {
+            game.Resolve<LevelGameProvider>().CurrentLevelGame.FireLevelRestarting();
+        }
     }
 
     private void Act()
@@ -90,7 +106,7 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
     private void UseKeyboard()
     {
         game.Host.Send(new HostEvent(HostEventKind.TextTyped) { Text = Any(Typings) });
-        game.PressKeys(random.Next(4) == 0 ? [Key.Ctrl, Key.Alt, Any(HotKeys)] : [Any(EditingKeys)]);
+        game.PressKeys(usesHotKeys && random.Next(4) == 0 ? [Key.Ctrl, Key.Alt, Any(HotKeys)] : [Any(EditingKeys)]);
     }
 
     private void Step(int count)

@@ -5,6 +5,7 @@ using Game.Words.Hud;
 using Game.Words.Settings;
 using Game.Words.Wall;
 using Kestrune.Core.Collections;
+using Kestrune.Data.Localization.Views;
 using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
@@ -172,6 +173,12 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
     // Always false, to serve within a condition.
     private bool PressOn()
     {
+        if (SceneDirector.Find<LocalizationSwitchPanel>() is not null)
+        {
+            // On its dimmer.
+            game.Click(new Vector2(20, 960));
+        }
+
         var window = Resolve<UiBuilder>().CurrentWindows.FindLast(open => open is not GameWindow);
 
         // The way on is each window's widest button.
