@@ -56,6 +56,21 @@ public sealed class SaveLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_another_program_holds_at_the_start_is_not_replaced_by_the_fresh_game()
+    {
+        File.WriteAllBytes(SaveFiles.Save, SaveBench.Text(""" "Sample": { "Count": 3 } """));
+        using (File.Open(SaveFiles.Save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            bench.Start();
+        }
+
+        Assert.NotEmpty(bench.Log.TakeErrors());
+        bench.SaveAndSettle(1);
+
+        Assert.Equal(3, bench.StoredCount());
+    }
+
+    [Fact]
     public void A_save_cut_at_any_length_is_recovered_and_no_flipped_bit_or_noise_stops_the_loading()
     {
         bench.Start();
