@@ -1,4 +1,5 @@
 using Kestrune.Core.Animation;
+using Kestrune.Core.Utils;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Tweens;
@@ -22,7 +23,7 @@ public sealed class BumpCrossFader : UiFader
 
     private Vector3? restingScale;
 
-    private AlphaGroup Group => field ??= SceneObject.Find<AlphaGroup>() ?? SceneObject.Add<AlphaGroup>();
+    private AlphaGroup Group => field ??= SceneObject.AddOrGetComponent<AlphaGroup>();
 
     public override void FadeIn(Action? onFinished)
     {

@@ -1,4 +1,5 @@
 using Kestrune.Core.Animation;
+using Kestrune.Core.Utils;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Tweens;
@@ -12,7 +13,7 @@ public sealed class FadeAwayFader : UiFader
     [Within(0)]
     private float duration = 0.2f;
 
-    private AlphaGroup Group => field ??= SceneObject.Find<AlphaGroup>() ?? SceneObject.Add<AlphaGroup>();
+    private AlphaGroup Group => field ??= SceneObject.AddOrGetComponent<AlphaGroup>();
 
     public override void FadeIn(Action? onFinished)
     {

@@ -1,4 +1,5 @@
-using Kestrune.Engine.Hosting;
+using Kestrune.Core.Spatial;
+using Kestrune.Core.Ui;
 using Kestrune.Engine.Tweens;
 
 namespace Kestrune.Interface.Windows;
@@ -48,7 +49,6 @@ public abstract class FollowingPopUp<T> : Window
             return;
         }
 
-        var fromMiddle = (ToScreen(anchor) / Screen.Size) - new Vector2(0.5f);
-        SceneObject.LocalPosition = new Vector3(fromMiddle * CanvasRect.Size, 0);
+        SceneObject.LocalPosition = new Vector3(ParentCanvas.CanvasPoint(anchor.ToScreenPoint()), 0);
     }
 }

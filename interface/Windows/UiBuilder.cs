@@ -23,7 +23,7 @@ public class UiBuilder(Container container) : IWindowsChecker
         get
         {
             // A window may also go without closing: with its scene, or as a duplicate.
-            windows.RemoveAll(static window => window.IsClosing || !window.IsAlive);
+            windows.RemoveAll(static window => !window.IsAlive);
             return windows;
         }
     }
@@ -42,7 +42,6 @@ public class UiBuilder(Container container) : IWindowsChecker
             PutBehind(window, root.SpawnBackground(parent));
         }
 
-
         if (options is null)
         {
             window.Show();
@@ -52,7 +51,12 @@ public class UiBuilder(Container container) : IWindowsChecker
             window.ShowWithOptions(options);
         }
 
-        OpenWindows.Add(window);
+        if (!window.IsClosing)
+        {
+            window.Closing += () => windows.Remove(window);
+            OpenWindows.Add(window);
+        }
+
         return window;
     }
 
@@ -64,7 +68,8 @@ public class UiBuilder(Container container) : IWindowsChecker
         where T : Window => (T?)OpenWindows.Find(static window => window is T);
 
     /// <summary>Takes every open window away at once, without its closing hooks and events.</summary>
-    public void DiscardWindows() => CurrentWindows.ForEach(window => window.SceneObject.DestroyNow());
+    public void DiscardWindows() =>
+        OpenWindows.FindAll(window => !window.IsClosing).ForEach(window => window.SceneObject.DestroyNow());
 
     public void ShowInfoPopUp(string text) =>
         CreateWindowWithOptions<InfoPopUp>(new InfoPopUpOptions { Text = text }, UiRootType.Local);

@@ -1,3 +1,4 @@
+using Kestrune.Core.Spatial;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Graphics;
@@ -39,8 +40,8 @@ public abstract class Window : UiElement
     /// <summary>Pop-ups lie above all other windows of their root.</summary>
     public virtual bool IsPopup => false;
 
-    private protected UiRect CanvasRect =>
-        SceneObject.Parent?.FindInParents<Canvas>()?.UiRect ?? throw new InvalidOperationException($"{this} is under no canvas.");
+    private protected Canvas ParentCanvas =>
+        SceneObject.Parent?.FindInParents<Canvas>() ?? throw new InvalidOperationException($"{this} is under no canvas.");
 
     public void Show()
     {
@@ -67,18 +68,16 @@ public abstract class Window : UiElement
             return;
         }
 
+        // Guarded: there is no second try, so a hook that fails would leave the window on the screen for good.
         IsClosing = true;
-        BeforeClosing();
+        Log.Guard(BeforeClosing);
         Closing?.Invoke();
         Fader.FadeOut(FinishClosing);
     }
 
     /// <summary>Puts the window where the main camera shows a point of the world.</summary>
     public void AnchorToPoint(Vector3 worldPosition) =>
-        UiRect.AnchoredPosition = CanvasRect.ScreenToLocal(ToScreen(worldPosition)) ?? UiRect.AnchoredPosition;
-
-    private protected static Vector2 ToScreen(Vector3 worldPosition) =>
-        (Camera.Main ?? throw new InvalidOperationException("There is no camera.")).WorldToScreen(worldPosition).AsVector2();
+        UiRect.AnchoredPosition = ParentCanvas.UiRect.ScreenToLocal(worldPosition.ToScreenPoint()) ?? UiRect.AnchoredPosition;
 
     protected virtual void OnWindowOpened()
     {

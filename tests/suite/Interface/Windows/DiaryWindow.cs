@@ -17,6 +17,8 @@ public class DiaryWindow : Window<InfoPopUpOptions>
 
     public List<string> Diary { get; } = [];
 
+    public Action? ClosingHook { get; set; }
+
     public override bool IsStatic => staysOpen;
 
     public override bool CloseOnBackgroundClick => true;
@@ -25,5 +27,9 @@ public class DiaryWindow : Window<InfoPopUpOptions>
 
     protected override void OnWindowOpened() => Diary.Add("hook");
 
-    protected override void BeforeClosing() => Diary.Add("before");
+    protected override void BeforeClosing()
+    {
+        Diary.Add("before");
+        ClosingHook?.Invoke();
+    }
 }

@@ -65,6 +65,20 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_window_is_still_tracked_in_its_closing_hook_and_closes_even_if_that_fails()
+    {
+        using var desk = Desk.WithWindow();
+        var window = desk.Open();
+        window.ClosingHook = () => throw new InvalidOperationException($"{desk.Builder.CurrentWindows.Count} open");
+
+        window.Close();
+
+        Assert.Contains("1 open", Assert.Single(desk.Log.TakeErrors()));
+        Assert.Equal("closed", window.Diary[^1]);
+        Assert.Empty(desk.Builder.CurrentWindows);
+    }
+
+    [Fact]
     public void Options_of_the_wrong_type_are_an_error_and_show_nothing()
     {
         using var desk = Desk.WithWindow();
