@@ -4,11 +4,7 @@ using Kestrune.Engine.Signals;
 namespace Kestrune.Core.Flow;
 
 /// <summary>Fires a new <typeparamref name="T"/> with its interfaces.</summary>
-public sealed class SignalWrapper<T>(SignalBus signalBus) : Command
+public sealed class SignalWrapper<T>(SignalBus signalBus) : InstantCommand
 {
-    public override Task Execute()
-    {
-        signalBus.FireWithInterfaces<T>();
-        return Task.CompletedTask;
-    }
+    protected override void Run() => signalBus.FireWithInterfaces<T>();
 }

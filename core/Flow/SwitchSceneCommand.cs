@@ -21,11 +21,13 @@ public abstract class SwitchSceneCommand : LockableCommand
 
     public override void Execute()
     {
-        coroutineProvider.StartCoroutine(Load());
+        // Locked first: the routine's first step runs at once, and only a locked step can be failed.
         if (BlockExecution)
         {
             Lock();
         }
+
+        coroutineProvider.StartCoroutine(Load());
     }
 
     private IEnumerator<Yield> Load()

@@ -3,11 +3,7 @@ using Kestrune.Core.Commands;
 namespace Kestrune.Core.Splashes;
 
 /// <summary>Lets the splash service find its view.</summary>
-public sealed class InitSplashCommand(ISplash splash) : Command
+public sealed class InitSplashCommand(ISplash splash) : InstantCommand
 {
-    public override Task Execute()
-    {
-        splash.Init();
-        return Task.CompletedTask;
-    }
+    protected override void Run() => splash.Init();
 }

@@ -5,7 +5,7 @@ using Kestrune.Engine.Injection;
 namespace Kestrune.Core.Startup;
 
 /// <summary>Injects and runs every module's start step. The first that fails stops the start-up.</summary>
-public sealed class StartModulesCommand : Command
+public sealed class StartModulesCommand : InstantCommand
 {
     [Inject]
     public ContextInstallersHolder ContextInstallersHolder { get; set; } = null!;
@@ -13,7 +13,7 @@ public sealed class StartModulesCommand : Command
     [Inject]
     public Container Container { get; set; } = null!;
 
-    public override Task Execute()
+    protected override void Run()
     {
         try
         {
@@ -28,7 +28,5 @@ public sealed class StartModulesCommand : Command
             Log.Error("<color=red>Error occured while starting game modules :( See the next error log for details</color>");
             throw;
         }
-
-        return Task.CompletedTask;
     }
 }

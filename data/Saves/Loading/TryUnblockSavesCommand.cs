@@ -3,11 +3,7 @@ using Kestrune.Core.Commands;
 namespace Kestrune.Data.Saves.Loading;
 
 /// <summary>Lifts the block that keeps the game from saving before the stored save is applied.</summary>
-public sealed class TryUnblockSavesCommand(ISaveContext saveContext) : Command
+public sealed class TryUnblockSavesCommand(ISaveContext saveContext) : InstantCommand
 {
-    public override Task Execute()
-    {
-        saveContext.ApplyBehaviour(SaveBehaviour.SaveEnabled, SaveBlockingContext.Initial);
-        return Task.CompletedTask;
-    }
+    protected override void Run() => saveContext.ApplyBehaviour(SaveBehaviour.SaveEnabled, SaveBlockingContext.Initial);
 }
