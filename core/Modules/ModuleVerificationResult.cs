@@ -10,7 +10,7 @@ public sealed class ModuleVerificationResult
     public List<VerificationMessage> Messages { get; }
 
     /// <summary>True when no message is an error.</summary>
-    public bool Verified => Messages.TrueForAll(message => message.Severity < MessageSeverity.Error);
+    public bool Verified => Messages.TrueForAll(message => message.severity < MessageSeverity.Error);
 
     public static ModuleVerificationResult FromMessages(List<VerificationMessage> messages) => new(messages);
 

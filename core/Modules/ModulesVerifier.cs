@@ -34,7 +34,7 @@ public sealed class ModulesVerifier
     private static bool HasMessages(ModuleVerificationResult result) => result.Messages.Count > 0;
 
     private static void PrintModuleInfo(string name, ModuleVerificationResult result, LogFormat format) =>
-        format.GetLogMethod(result.Messages.Max(message => message.Severity))($"{name}:");
+        format.GetLogMethod(result.Messages.Max(message => message.severity))($"{name}:");
 
     private static void PrintVerificationMessage(ModuleVerificationResult result, LogFormat format)
     {

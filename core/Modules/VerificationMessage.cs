@@ -1,4 +1,4 @@
 namespace Kestrune.Core.Modules;
 
 /// <summary>One finding of a module's checks.</summary>
-public sealed record VerificationMessage(MessageSeverity Severity, string Message);
+public sealed record VerificationMessage(MessageSeverity severity, string message);

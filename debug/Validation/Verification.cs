@@ -8,7 +8,7 @@ public sealed record Verification(string Module, List<VerificationMessage>? Mess
     public bool HasMessages => Messages is { Count: > 0 };
 
     /// <summary>That of the gravest message.</summary>
-    public MessageSeverity Severity => HasMessages ? Messages!.Max(message => message.Severity) : MessageSeverity.Log;
+    public MessageSeverity Severity => HasMessages ? Messages!.Max(message => message.severity) : MessageSeverity.Log;
 
     public static Verification Valid(string name) => new(name, null);
 

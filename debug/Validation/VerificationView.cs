@@ -44,7 +44,7 @@ public sealed class VerificationView : Component
 
     private string Colored(VerificationMessage message)
     {
-        var color = ColorOf(message.Severity);
-        return $"<color=#{Convert.ToHexString([ToByte(color.R), ToByte(color.G), ToByte(color.B)])}>{message.Message}";
+        var color = ColorOf(message.severity);
+        return $"<color=#{Convert.ToHexString([ToByte(color.R), ToByte(color.G), ToByte(color.B)])}>{message.message}";
     }
 }

@@ -1,4 +1,4 @@
 namespace Kestrune.Interface.Sound;
 
 /// <summary>The player has turned a switch on or off.</summary>
-public sealed record SettingsChanged(SettingsType Type, bool State);
+public sealed record SettingsChanged(SettingsType type, bool state);

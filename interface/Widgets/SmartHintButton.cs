@@ -19,7 +19,7 @@ public abstract class SmartHintButton : Component
     public bool IsActive { get; private set; }
 
     /// <summary>A motion of the hint, which starts over whenever the hint is shown or hidden.</summary>
-    protected Tween? MoveTween { get; set; }
+    protected Tween? moveTween { get; set; }
 
     public abstract void OnClick();
 
@@ -30,7 +30,7 @@ public abstract class SmartHintButton : Component
             PopUp();
         }
 
-        MoveTween?.Rewind();
+        moveTween?.Rewind();
         IsActive = true;
         Init();
     }
@@ -48,7 +48,7 @@ public abstract class SmartHintButton : Component
             hintObject.LocalScale = Vector3.One;
             hintObject.IsActive = false;
         });
-        MoveTween?.Rewind();
+        moveTween?.Rewind();
     }
 
     protected abstract void Subscribe();

@@ -1,7 +1,7 @@
 namespace Kestrune.Data.Configs.Metas;
 
 /// <summary>A version of the application.</summary>
-public readonly record struct AppVersion(int Major, int Minor, int Build) : IComparable<AppVersion>
+public readonly record struct AppVersion(int major, int minor, int build) : IComparable<AppVersion>
 {
     public static bool operator <(AppVersion left, AppVersion right) => left.CompareTo(right) < 0;
 
@@ -11,9 +11,9 @@ public readonly record struct AppVersion(int Major, int Minor, int Build) : ICom
 
     public static bool operator >=(AppVersion left, AppVersion right) => left.CompareTo(right) >= 0;
 
-    public int CompareTo(AppVersion other) => (Major, Minor, Build).CompareTo((other.Major, other.Minor, other.Build));
+    public int CompareTo(AppVersion other) => (major, minor, build).CompareTo((other.major, other.minor, other.build));
 
-    public override int GetHashCode() => (((Major * 397) ^ Minor) * 397) ^ Build;
+    public override int GetHashCode() => (((major * 397) ^ minor) * 397) ^ build;
 
-    public override string ToString() => FormattableString.Invariant($"{Major}.{Minor}.{Build}");
+    public override string ToString() => FormattableString.Invariant($"{major}.{minor}.{build}");
 }

@@ -64,7 +64,7 @@ public sealed class LocalizedSettingsToggle : LocalizedView
 
     private void OnSettingsChanged(SettingsChanged change)
     {
-        if (change.Type == settingsType)
+        if (change.type == settingsType)
         {
             UpdateView();
         }

@@ -12,7 +12,7 @@ public static class Serialization
 
     public static int MinimumVersion => Local.Value.Versions.minimumVersion;
 
-    public static List<SerializationTypeMapping> SaveGameTypeMapping => Local.Value.SaveGameTypeMapping;
+    public static List<SerializationTypeMapping> saveGameTypeMapping => Local.Value.SaveGameTypeMapping;
 
     private sealed class State
     {

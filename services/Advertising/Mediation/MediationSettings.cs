@@ -25,7 +25,7 @@ public sealed class MediationSettings : SettingsAsset
     /// <summary>Whether every check passes, and what those that do not have to say.</summary>
     public bool Validate(out List<string> errors)
     {
-        errors = [.. FindProblems().SelectMany(result => result.Messages).Select(message => message.Message)];
+        errors = [.. FindProblems().SelectMany(result => result.Messages).Select(message => message.message)];
         return errors.Count == 0;
     }
 

@@ -110,6 +110,6 @@ public sealed class MediationTests
             }
             """));
 
-        Assert.Equal(found, string.Join(' ', new MediationAdsInstaller().Verify().Messages.Select(message => message.Severity)));
+        Assert.Equal(found, string.Join(' ', new MediationAdsInstaller().Verify().Messages.Select(message => message.severity)));
     }
 }
