@@ -2,6 +2,7 @@ using Kestrune.Engine.Content;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
+using Kestrune.Interface.Gestures;
 
 namespace Velmora.DebugTools.Panel;
 
@@ -25,6 +26,9 @@ public sealed class DebugPanel : DebugViewParameter<float>
     [Inject]
     private readonly LastTabIndexProvider lastTabIndexProvider = null!;
 
+    [Inject]
+    private readonly IInputProvider inputProvider = null!;
+
     private List<DebugTab> tabs = [];
     private DebugTab? currentTab;
 
@@ -34,10 +38,16 @@ public sealed class DebugPanel : DebugViewParameter<float>
 
     protected override void OnWake() => tabs = SceneObject.FindAllInChildren<DebugTab>(includeInactive: true);
 
+    protected override void OnEnabled() => inputProvider.IsCovered = true;
+
+    protected override void OnDisabled() => inputProvider.IsCovered = false;
+
     protected override void OnStart()
     {
         var ids = tabSettings.ids;
-        var components = Resources.LoadAll<Template<DebugComponent>>(ComponentsFolder).OrderBy(each => each.Prototype.priority).ToList();
+        var components = Resources.LoadAll<Template<DebugComponent>>(ComponentsFolder)
+            .OrderBy(each => each.Prototype.priority)
+            .ToList();
         foreach (var (tab, id) in tabs.Zip(ids))
         {
             tab.TabLabel.Value = id;

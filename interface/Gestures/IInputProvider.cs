@@ -37,6 +37,9 @@ public interface IInputProvider
 
     bool IsEnabled { get; }
 
+    /// <summary>Holds all gestures back while a tool lies over the game, and leaves the game's own switch alone.</summary>
+    bool IsCovered { get; set; }
+
     void Enable();
 
     /// <summary>Raises nothing until <see cref="Enable"/>. A press under way is forgotten: its drag never ends.</summary>

@@ -38,6 +38,8 @@ public sealed class InputProvider(CustomInputSettings settings, ICoroutineProvid
 
     public bool IsEnabled => inputActions is { IsEnabled: true };
 
+    public bool IsCovered { get; set; }
+
     public void Initialize()
     {
         inputActions = new InputActions();
@@ -77,7 +79,7 @@ public sealed class InputProvider(CustomInputSettings settings, ICoroutineProvid
     // A listener to one gesture may have switched input off before the next gesture of the same release.
     private void Relay<T>(Action<T>? listeners, T payload)
     {
-        if (inputActions is { IsEnabled: true })
+        if (IsEnabled && !IsCovered)
         {
             listeners?.Invoke(payload);
         }
