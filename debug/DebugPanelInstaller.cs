@@ -45,21 +45,35 @@ public sealed class DebugPanelInstaller : ModuleInstaller
         [Inject]
         private readonly DebugButtonVisibilityController buttonVisibility = null!;
 
+        [Inject]
+        private readonly GameStartedAwaiter gameStarted = null!;
+
         public void Prepare()
         {
-            router.AddOption(
-                new RuntimeOption { Name = "Time Scale", Default = 1, Max = 3, OnValueChanged = scale => Time.Scale = scale });
-            router.AddOption(
-                new RuntimeOption { Name = "Panel alpha", Default = 1, Min = 0.01f, Max = 1, OnValueChanged = panelAlpha.SetNewAlpha });
-            router.AddOption(
-                new ToggleOption { Name = "Visible debug button", Default = true, OnValueChanged = buttonVisibility.SetNewAlpha });
+            router.AddOption(new RuntimeOption { Name = "Time Scale", Default = 1, Max = 3, OnValueChanged = SetTimeScale });
+            router.AddOption(new RuntimeOption
+            {
+                Name = "Panel alpha",
+                Default = 1,
+                Min = 0.01f,
+                Max = 1,
+                OnValueChanged = panelAlpha.SetNewAlpha,
+            });
+            router.AddOption(new ToggleOption
+            {
+                Name = "Visible debug button",
+                Default = true,
+                OnValueChanged = buttonVisibility.SetNewAlpha,
+            });
 
-            // A release build does not even load the button. A debug build holds it back until the tools have a game to work on.
+            // A release build does not even load the button. A debug build holds it back until there is a game to work on.
             if (BuildInfo.IsDebug)
             {
-                container.Resolve<GameStartedAwaiter>()
-                    .ExecuteAfterGameStarted(() => DebugPanelRoot.Show("Debug/DebugButton", container));
+                gameStarted.ExecuteAfterGameStarted(() => DebugPanelRoot.Show("Debug/DebugButton", container));
             }
         }
+
+        // A stored 0 would halt the start-up before there is a button to undo it with.
+        private void SetTimeScale(float scale) => gameStarted.ExecuteAfterGameStarted(() => Time.Scale = scale);
     }
 }

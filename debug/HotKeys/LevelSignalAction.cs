@@ -4,7 +4,7 @@ using Kestrune.Interface.HotKeys;
 
 namespace Velmora.DebugTools.HotKeys;
 
-/// <summary>A hot key that fires a level interface by itself, so that the shell's chain runs and the slot's own does not.</summary>
+/// <summary>A hot key that fires a level interface by itself: the shell's chain runs, the slot's own does not.</summary>
 public abstract class LevelSignalAction<TSignal> : KeyboardAction
 {
     [Inject]

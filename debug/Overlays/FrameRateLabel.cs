@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
@@ -28,7 +27,7 @@ public sealed class FrameRateLabel : Component
             return;
         }
 
-        label.Value = string.Create(CultureInfo.InvariantCulture, $"<b>{frames / seconds:F0} FPS</b>  longest {longest * 1000:F1} ms");
+        label.Value = FormattableString.Invariant($"<b>{frames / seconds:F0} FPS</b>  longest {longest * 1000:F1} ms");
         (frames, seconds, longest) = (0, 0, 0);
     }
 }

@@ -5,7 +5,7 @@ using Kestrune.Services.Currencies;
 
 namespace Velmora.DebugTools.Progress;
 
-/// <summary>Shows a line for each currency. With none it leaves the page, and takes its header and its separation line along.</summary>
+/// <summary>Shows a line for each currency. With none it leaves the page, along with its header and separator.</summary>
 public sealed class WalletDebug : Component
 {
     [Authored]

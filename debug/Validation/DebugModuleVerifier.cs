@@ -4,10 +4,11 @@ using Kestrune.Engine.Injection;
 
 namespace Velmora.DebugTools.Validation;
 
-/// <summary>Takes over the results of the start-up checks in a debug build. In a release build it stays empty and valid.</summary>
+/// <summary>Takes over the results of the start-up checks. In a release build it stays empty and valid.</summary>
 public sealed class DebugModuleVerifier(ModulesVerifier startUpVerifier) : IDebugModuleVerifier, IInitializable
 {
     private const string VerifyMethod = "FindModuleErrors";
+    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public bool AreModulesValid { get; private set; } = true;
 
@@ -33,6 +34,5 @@ public sealed class DebugModuleVerifier(ModulesVerifier startUpVerifier) : IDebu
     ];
 
     private static bool HasOwnChecks(IModuleInstaller module) =>
-        module is ModuleInstaller
-        && module.GetType().GetMethod(VerifyMethod, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly) is not null;
+        module is ModuleInstaller && module.GetType().GetMethod(VerifyMethod, OwnMembers) is not null;
 }

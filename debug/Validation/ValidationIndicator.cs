@@ -7,7 +7,7 @@ using Velmora.DebugTools.Panel;
 
 namespace Velmora.DebugTools.Validation;
 
-/// <summary>Pulses on the debug button while a module's error has not been looked at, and leads to the tab that shows it.</summary>
+/// <summary>Pulses on the debug button when a module has an error, and leads to the tab that shows it.</summary>
 public sealed class ValidationIndicator : Component
 {
     private const int ModulesTabIndex = 3;
@@ -37,7 +37,8 @@ public sealed class ValidationIndicator : Component
 
         LastTabIndexProvider.SetLastIndex(ModulesTabIndex);
         debugButton.Clicked += Hide;
-        SceneObject.ScaleTo(SceneObject.LocalScale + new Vector3(scaleAmount), duration).Looped(Tween.Forever, LoopStyle.BackAndForth);
+        SceneObject.ScaleTo(SceneObject.LocalScale + new Vector3(scaleAmount), duration)
+            .Looped(Tween.Forever, LoopStyle.BackAndForth);
     }
 
     private void Hide()
