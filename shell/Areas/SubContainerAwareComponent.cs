@@ -14,6 +14,14 @@ public abstract class SubContainerAwareComponent : Component
     {
     }
 
+    protected void OnFinish()
+    {
+        SignalBus.TryUnsubscribe<SubContainersInjected>(Notify);
+        SignalBus.TryUnsubscribe<ILevelCompleting>(OnFinish);
+        SignalBus.TryUnsubscribe<ILevelFailing>(OnFinish);
+        SignalBus.TryUnsubscribe<ILevelRestarting>(OnFinish);
+    }
+
     protected override void OnDestroyed() => StopListening();
 
     [Inject]
@@ -33,14 +41,6 @@ public abstract class SubContainerAwareComponent : Component
     {
         StopListening();
         OnSubContainersInjected();
-    }
-
-    private void OnFinish()
-    {
-        SignalBus.TryUnsubscribe<SubContainersInjected>(Notify);
-        SignalBus.TryUnsubscribe<ILevelCompleting>(OnFinish);
-        SignalBus.TryUnsubscribe<ILevelFailing>(OnFinish);
-        SignalBus.TryUnsubscribe<ILevelRestarting>(OnFinish);
     }
 
     private void StopListening()

@@ -7,6 +7,10 @@ public abstract class StandingRotation : CharacterRotation, IFixedTickable
 {
     private bool shouldRotate;
 
+    public virtual void InitializeRotation()
+    {
+    }
+
     public void ActivateRotation() => shouldRotate = true;
 
     public void DeactivateRotation() => shouldRotate = false;

@@ -16,7 +16,7 @@ public abstract class LevelCompletedWindow<T> : LevelCompletedWindow
             return;
         }
 
-        Close();
         SignalBus.FireWithInterfaces<T>();
+        Close();
     }
 }
