@@ -1,4 +1,4 @@
 namespace Kestrune.Services.Advertising;
 
 /// <summary>Signal: the show of an interstitial has ended, whatever its result.</summary>
-public sealed record InterstitialAdWatched(string Placement, AdWatchResult Result);
+public sealed record InterstitialAdWatched(string placement, AdWatchResult result);

@@ -1,4 +1,4 @@
 namespace Kestrune.Services.Advertising;
 
 /// <summary>Signal: the show of a rewarded advertisement has ended, whatever its result.</summary>
-public sealed record RewardedAdWatched(string Placement, AdWatchResult Result);
+public sealed record RewardedAdWatched(string placement, AdWatchResult result);

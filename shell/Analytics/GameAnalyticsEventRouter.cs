@@ -43,9 +43,9 @@ public sealed class GameAnalyticsEventRouter(
         .Add("playTime", timeCounterController.Value.GamePlayTimeCounter.Time)
         .Add("totalTime", timeCounterController.Value.TotalTimeCounter.Time));
 
-    private void OnInterstitialWatched(InterstitialAdWatched ad) => SendShow("ShowAdInt", ad.Placement, ad.Result);
+    private void OnInterstitialWatched(InterstitialAdWatched ad) => SendShow("ShowAdInt", ad.placement, ad.result);
 
-    private void OnRewardedWatched(RewardedAdWatched ad) => SendShow("ShowAdRw", ad.Placement, ad.Result);
+    private void OnRewardedWatched(RewardedAdWatched ad) => SendShow("ShowAdRw", ad.placement, ad.result);
 
     private void SendShow(string eventName, string placement, AdWatchResult result) =>
         Send(eventName, Level.Add("placement", placement).Add("result", result));

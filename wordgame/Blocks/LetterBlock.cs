@@ -15,6 +15,9 @@ namespace Game.Words.Blocks;
 /// <summary>One block of the wall, a world unit wide: plain, chosen by the swipe, or lit by a hint.</summary>
 public sealed class LetterBlock : Component
 {
+    /// <summary>No swipe can start on a locked block.</summary>
+    public bool isLocked;
+
     [Authored]
     private string letter = "";
 
@@ -69,9 +72,6 @@ public sealed class LetterBlock : Component
     public bool IsCurrentlySelected { get; private set; }
 
     public bool IsHinted { get; private set; }
-
-    /// <summary>No swipe can start on a locked block.</summary>
-    public bool IsLocked { get; set; }
 
     /// <summary>False once the block's word has been found.</summary>
     public bool IsShown => IsAlive && SceneObject.IsActive;

@@ -91,13 +91,14 @@ public sealed class SophisticatedLetterPickHandler(
     {
         var camera = blocksCameraHolder.Value;
         var (centre, half) = (block.SceneObject.Position, block.SceneObject.LocalScale with { Z = 0 } / 2);
-        return new LetterBlockPositionInfo(camera.Cam.WorldToScreen(centre), camera.ToScreen(centre - half), camera.ToScreen(centre + half));
+        var (low, high) = (camera.ToScreen(centre - half), camera.ToScreen(centre + half));
+        return new LetterBlockPositionInfo(camera.Cam.WorldToScreen(centre), low.X, high.X, low.Y, high.Y);
     }
 
     /// <summary>Starts the run on the first block that the pointer has crossed.</summary>
     private void StartRunBetween(Vector2 from, Vector2 to)
     {
-        var candidates = Holder.LetterBlocks.Where(block => block is { IsShown: true, IsLocked: false })
+        var candidates = Holder.LetterBlocks.Where(block => block is { IsShown: true, isLocked: false })
             .Select(block => (Block: block, Area: CalculateCameraSpaceBoundaries(block)))
             .ToList();
         var steps = (int)(Vector2.Distance(from, to) / TraceStep) + 1;
@@ -125,7 +126,7 @@ public sealed class SophisticatedLetterPickHandler(
     /// <summary>Makes the run reach from its first block to the pointer, along the row or the column, as far as there are blocks.</summary>
     private void Sweep(LetterBlock first)
     {
-        var centre = CalculateCameraSpaceBoundaries(first).CenterPosition;
+        var centre = CalculateCameraSpaceBoundaries(first).centerPosition;
         var direction = CheckIfCloserToHorizontalOrVerticalLine(dragPos, centre)
             ? new Vector2Int(dragPos.X < centre.X ? -1 : 1, 0)
             : new Vector2Int(0, dragPos.Y < centre.Y ? -1 : 1);
@@ -135,7 +136,7 @@ public sealed class SophisticatedLetterPickHandler(
         }
 
         var end = first;
-        while (Neighbour(end, direction) is { } next && IsReached(next, direction))
+        while (Neighbour(end, direction) is { } next && CalculateCameraSpaceBoundaries(next).IsReachedBy(dragPos, direction))
         {
             end = next;
             if (!end.IsCurrentlySelected)
@@ -150,11 +151,4 @@ public sealed class SophisticatedLetterPickHandler(
 
     private LetterBlock? Neighbour(LetterBlock block, Vector2Int direction) =>
         Holder.GetLetterBlockByCoords(block.ArrayPos.X + direction.X, block.ArrayPos.Y + direction.Y);
-
-    private bool IsReached(LetterBlock block, Vector2Int direction)
-    {
-        var area = CalculateCameraSpaceBoundaries(block);
-        var nearCorner = direction.X + direction.Y > 0 ? area.Minimum : area.Maximum;
-        return Vector2.Dot(dragPos - nearCorner, new Vector2(direction.X, direction.Y)) > 0;
-    }
 }

@@ -18,7 +18,7 @@ public sealed class WordSpotlight(ILevelViewProvider<Game1LevelView> levelView)
     public void ShineOn(List<LetterBlock> word)
     {
         SetLettersLockState(true);
-        word.ForEach(block => block.IsLocked = false);
+        word.ForEach(block => block.isLocked = false);
         SetupWordMask(word);
         Background.BlackTutorialBackground.SceneObject.IsActive = IsOn = true;
     }
@@ -51,7 +51,7 @@ public sealed class WordSpotlight(ILevelViewProvider<Game1LevelView> levelView)
     {
         foreach (var block in levelView.LevelView.BlocksHolder.LetterBlocks)
         {
-            block.IsLocked = lockState;
+            block.isLocked = lockState;
         }
     }
 }

@@ -108,7 +108,7 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
     public string FindWord(string? word = null)
     {
         game.StepUntil(() => CanSwipe);
-        var choices = Words.SelectableWords.Where(each => (word is null || each.word == word) && !BlockAt(each.GetCell(0)).IsLocked).ToList();
+        var choices = Words.SelectableWords.Where(each => (word is null || each.word == word) && !BlockAt(each.GetCell(0)).isLocked).ToList();
         var chosen = choices[random.Next(choices.Count)];
         Swipe(chosen.GetCell(0), chosen.GetCell(chosen.word.Length - 1));
         if (Words.SelectableWords.Any(each => each.word == chosen.word))
@@ -208,7 +208,7 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
     private IEnumerable<(string Word, Vector2Int From, Vector2Int To)> StraightRuns()
     {
         Vector2Int[] directions = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-        foreach (var (first, direction) in Blocks.Where(block => !block.IsLocked).SelectMany(_ => directions, (block, way) => (block, way)))
+        foreach (var (first, direction) in Blocks.Where(block => !block.isLocked).SelectMany(_ => directions, (block, way) => (block, way)))
         {
             var word = first.GetLetter();
             for (var cell = first.ArrayPos + direction; Wall.GetLetterBlockByCoords(cell.X, cell.Y) is { } next; cell += direction)

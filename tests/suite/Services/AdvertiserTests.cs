@@ -126,7 +126,7 @@ public sealed class AdvertiserTests : IDisposable
         game.StepSeconds(1.1f);
         Advertiser.ShowBanner();
         Assert.False(Mediation.IsBannerVisible);
-        Assert.Equal([true, false], requests.Select(request => request.IsAdAvailable));
+        Assert.Equal([true, false], requests.Select(request => request.isAdAvailable));
 
         using var restarted = game.Restart().StepUntilAtRest();
         var advertiser = restarted.Resolve<IAdvertiser>();

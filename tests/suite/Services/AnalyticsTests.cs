@@ -178,7 +178,7 @@ public sealed class AnalyticsTests
         public override void InstallBindings()
         {
             Container.Bind<SocialListener>().FromInstance(this);
-            SignalBus.Subscribe<SocialIdReceived>(signal => Heard.Add(signal.UserId));
+            SignalBus.Subscribe<SocialIdReceived>(signal => Heard.Add(signal.userId));
             SignalBus.Subscribe<SocialSdkInitialized>(() => Heard.Add("ready"));
         }
     }

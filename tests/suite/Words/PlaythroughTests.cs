@@ -25,7 +25,7 @@ public sealed class PlaythroughTests
         var player = ScriptedPlayer.Start(game);
         var window = player.AwaitWindow<Game1GameWindow>();
         Assert.Equal(TutorialTexts.EnterWordText("FISH"), window.TutorPopup.ShownText);
-        Assert.Equal("FISH", string.Concat(player.Blocks.Where(block => !block.IsLocked).Select(block => block.GetLetter())));
+        Assert.Equal("FISH", string.Concat(player.Blocks.Where(block => !block.isLocked).Select(block => block.GetLetter())));
         Assert.True(window.IsPointerShowing);
 
         player.Swipe(new(1, 2), new(3, 2));
