@@ -5,7 +5,7 @@ using Velmora.Shell.Signals;
 
 namespace Velmora.Shell.Areas;
 
-/// <summary>A component of a level scene that is told, once and before the first level, that the slot has injected the scene.</summary>
+/// <summary>A component of a level scene that is told once, before the first level, that the slot has injected it.</summary>
 public abstract class SubContainerAwareComponent : Component
 {
     protected SignalBus SignalBus { get; private set; } = null!;

@@ -28,7 +28,8 @@ public sealed class CameraTargetAimer : Component
 
     public void AddTarget(SceneObject target) => AddTarget(target, commonTargetWeight, DefaultRadius);
 
-    public void AddTarget(SceneObject target, float weight, float radius) => cameraTargetGroup.Members.Add((target, weight, radius));
+    public void AddTarget(SceneObject target, float weight, float radius) =>
+        cameraTargetGroup.Members.Add((target, weight, radius));
 
     public void ResetCommonTargets() => cameraTargetGroup.Members.RemoveAll(member => member.Target != constantTarget);
 }

@@ -2,7 +2,7 @@ using Kestrune.Engine.Content;
 
 namespace Velmora.Shell.Cameras;
 
-/// <summary>A zoom: in and out again within the transition time, with the target kept in view for the duration after it.</summary>
+/// <summary>A zoom: in and out within the transition time, with the target kept in view for the duration after it.</summary>
 public sealed class CameraZoom : SettingsAsset
 {
     public CameraZoomType type;

@@ -36,7 +36,8 @@ public abstract class GameCamerasController<T> : InjectableView<T>, IGameCameras
     public List<CameraOverrideInfo> CameraDefaultInfos =>
         cameraDefaultInfosSettings.camerasDefaultsInfosHolders.FindAll(holder => holder.gameId == SettingsPath) is [var only]
             ? only.infos
-            : throw new InvalidOperationException($"{nameof(CameraDefaultInfosSettings)} needs exactly one entry for \"{SettingsPath}\".");
+            : throw new InvalidOperationException(
+                $"{nameof(CameraDefaultInfosSettings)} needs exactly one entry for \"{SettingsPath}\".");
 
     public virtual void SwitchCameraTo(TypeOfCamera type)
     {
@@ -52,7 +53,8 @@ public abstract class GameCamerasController<T> : InjectableView<T>, IGameCameras
     public void TurnOffCameras() => cameras.ForEach(camera => camera.SceneObject.IsActive = false);
 
     public VirtualCamera GetCamera(TypeOfCamera type) =>
-        cameras.Find(camera => camera.Type == type) ?? throw new InvalidOperationException($"\"{SettingsPath}\" has no {type} camera.");
+        cameras.Find(camera => camera.Type == type)
+        ?? throw new InvalidOperationException($"\"{SettingsPath}\" has no {type} camera.");
 
     public void ShakeCamera(CameraShakeType type)
     {

@@ -97,7 +97,7 @@ public class VirtualCamera : Component
             shake.transitionTime / 2);
     }
 
-    /// <summary>Starts a zoom in place of the running one, and calls back at its closest. Without one, the view is put back.</summary>
+    /// <summary>Replaces the running zoom, and calls back at its closest. Without a zoom, the view is put back.</summary>
     public virtual void SetZoom(CameraZoom? zoom, SceneObject? target = null, Action? callback = null)
     {
         if (IsZooming)
@@ -120,7 +120,12 @@ public class VirtualCamera : Component
             .OnComplete(() => cm.LookAt = beforeZoom.LookAt);
 
         Tween LensTo(float fieldOfView) => Tween.Property(
-            cm, nameof(cm.FieldOfView), () => cm.FieldOfView, value => cm.FieldOfView = value, fieldOfView, zoom.transitionTime / 2);
+            cm,
+            nameof(cm.FieldOfView),
+            () => cm.FieldOfView,
+            value => cm.FieldOfView = value,
+            fieldOfView,
+            zoom.transitionTime / 2);
     }
 
     protected virtual void SetActiveInternal(bool isActive)

@@ -37,5 +37,6 @@ public sealed class PrefabLevelsValidator : ILevelsValidator
     }
 
     private static string Unused(Area area) =>
-        $" <color=yellow>Warning</color> Area prefab with id <color=yellow>{area.AreaId}</color> wasn't used in current levels list.\n";
+        $" <color=yellow>Warning</color> Area prefab with id <color=yellow>{area.AreaId}</color> "
+        + "wasn't used in current levels list.\n";
 }

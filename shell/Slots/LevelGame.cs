@@ -74,7 +74,7 @@ public abstract class LevelGame(Container container)
         }
     }
 
-    /// <summary>For starting over from any state. Open windows are dropped, not closed: closing one would start a level too.</summary>
+    /// <summary>For starting over from any state. Windows are dropped, not closed: closing one would start a level too.</summary>
     protected void FireOnClearedScreen<TSignal>()
     {
         if (!stage.HasLevelScene)

@@ -14,5 +14,6 @@ public sealed class LevelGameProvider
     public void AddLevelGames(List<LevelGame> games) => levelGames = games;
 
     public void ChangeCurrentGame(string gameId) =>
-        current = levelGames.Find(game => game.Id == gameId) ?? throw new InvalidOperationException($"There is no game slot \"{gameId}\".");
+        current = levelGames.Find(game => game.Id == gameId)
+            ?? throw new InvalidOperationException($"There is no game slot \"{gameId}\".");
 }

@@ -13,7 +13,7 @@ namespace Velmora.Shell.Slots;
 /// <summary>Fills a slot's sub-container. It holds what every slot binds alike.</summary>
 public abstract class SlotInstaller : Installer
 {
-    /// <summary>Makes the slot's sub-container, offers the slot in the application's container and runs it under that one's kernel.</summary>
+    /// <summary>Makes the slot's sub-container, and has the application's container offer the slot and run its kernel.</summary>
     public static Container CreateSlot<TInstaller>(Container application)
         where TInstaller : SlotInstaller
     {
@@ -59,7 +59,7 @@ public abstract class SlotInstaller : Installer
         Container.Resolve<LevelStage>().Watch<TSignal>(SignalBus);
     }
 
-    /// <summary>The slot's chain on <see cref="SwitchingToHome"/>. Every slot hears that signal; only the current one acts.</summary>
+    /// <summary>The slot's chain on <see cref="SwitchingToHome"/>. Every slot hears it; only the current one acts.</summary>
     protected BindSignalCommandToBinder<SwitchingToHome> BindHomeChain() => Container.BindLevelChain<SwitchingToHome>()
         .OnlyIf(() => Container.Resolve<LevelGameProvider>().IsCurrent(Container.Resolve<LevelGame>()));
 }

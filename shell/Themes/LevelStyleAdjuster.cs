@@ -22,7 +22,8 @@ public sealed class LevelStyleAdjuster<T>(
         var skies = theme.skyboxSettings.Length > 0 ? theme.skyboxSettings : themeProvider.GetDefaultWorldTheme().skyboxSettings;
         if (skies.Length == 0)
         {
-            throw new InvalidOperationException($"Neither {theme.id} nor the default world theme has {nameof(theme.skyboxSettings)}.");
+            throw new InvalidOperationException(
+                $"Neither {theme.id} nor the default world theme has {nameof(theme.skyboxSettings)}.");
         }
 
         var current = skies[index % skies.Length];

@@ -31,7 +31,10 @@ public sealed class WorldTheme : SettingsAsset
         atmosphere.Sun = environment.sunSource;
         atmosphere.AmbientLight = atmosphere.ShadowColor = environment.realTimeShadowColor;
         atmosphere.AmbientColors = (environment.skyColor, environment.equatorColor, environment.groundColor);
-        atmosphere.Reflections =
-            (environment.reflectionsMode, environment.reflectionsResolution, environment.reflectionIntensity, environment.reflectionBounces);
+        atmosphere.Reflections = (
+            environment.reflectionsMode,
+            environment.reflectionsResolution,
+            environment.reflectionIntensity,
+            environment.reflectionBounces);
     }
 }

@@ -28,7 +28,8 @@ public class WorldThemeProvider(WorldLevelsConfig config) : IWorldThemeProvider,
 
     public virtual WorldTheme GetDefaultWorldTheme() => defaultTheme;
 
-    public virtual WorldTheme GetWorldTheme(LevelGameInfo info) => IndexOfTheme(info) is >= 0 and var index ? themes[index] : defaultTheme;
+    public virtual WorldTheme GetWorldTheme(LevelGameInfo info) =>
+        IndexOfTheme(info) is >= 0 and var index ? themes[index] : defaultTheme;
 
     public virtual int GetLevelIndexInWorldTheme(LevelGameInfo info) => GetWorldLevels(info).IndexOf(info.sceneId);
 

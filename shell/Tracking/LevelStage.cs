@@ -11,7 +11,13 @@ namespace Velmora.Shell.Tracking;
 public sealed class LevelStage
 {
     private static readonly Type[] Turns =
-        [typeof(ILevelCompleting), typeof(ILevelFailing), typeof(ILevelCompleted), typeof(ILevelFailed), typeof(ILevelRestarting)];
+    [
+        typeof(ILevelCompleting),
+        typeof(ILevelFailing),
+        typeof(ILevelCompleted),
+        typeof(ILevelFailed),
+        typeof(ILevelRestarting),
+    ];
 
     private Lifetime current = new();
 

@@ -6,7 +6,8 @@ using Velmora.Shell.Signals;
 namespace Velmora.Shell.Tracking;
 
 /// <summary>Decides whether a failed level may be revived. Nothing of it is saved.</summary>
-public sealed class ReviveController(ILevelProvider levelProvider, SignalBus signalBus, LevelBasedConfigs configs) : IInitializable
+public sealed class ReviveController(ILevelProvider levelProvider, SignalBus signalBus, LevelBasedConfigs configs)
+    : IInitializable
 {
     private int revivingUsed;
     private int lastRevivingUsedLevel;

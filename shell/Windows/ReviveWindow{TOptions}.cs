@@ -70,7 +70,8 @@ public abstract class ReviveWindow<TOptions> : Window<TOptions>
         Hold();
         try
         {
-            if (advertiser.HasRewardedVideoAndNotCapped(Placement) && await advertiser.ShowRewardedAd(Placement) == AdWatchResult.Watched)
+            if (advertiser.HasRewardedVideoAndNotCapped(Placement)
+                && await advertiser.ShowRewardedAd(Placement) == AdWatchResult.Watched)
             {
                 Revive();
             }

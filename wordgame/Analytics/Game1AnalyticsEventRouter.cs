@@ -69,7 +69,8 @@ public sealed class Game1AnalyticsEventRouter(
 
     private void OnPaused(string words) => Send("wrongWordsPaused", OfLevel.Add("words", words));
 
-    private void OnWrongWordInRow(string word, int count) => Send("wrongWordInRow", OfLevel.Add("word", word).Add("count", count));
+    private void OnWrongWordInRow(string word, int count) =>
+        Send("wrongWordInRow", OfLevel.Add("word", word).Add("count", count));
 
     private void OnWrongWordsInRow(int count) => Send("diffWrongWordsInRow", OfLevel.Add("count", count));
 

@@ -1,5 +1,5 @@
+using Game.Words.Effects;
 using Kestrune.Core.Animation;
-using Kestrune.Core.Tools;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
@@ -48,10 +48,7 @@ public sealed class CurrentLetterCombinationInfo : Component
     public void ShakeAndDisable()
     {
         shake?.Complete();
-        var amplitude = Vector3.UnitX * shakeAnimation.amplitude * rectTransform.WorldScale.X;
-        shake = rectTransform
-            .DOPendulum(amplitude, shakeAnimation.duration, shakeAnimation.count, shakeAnimation.ease, shakeAnimation.dampingCoef)
-            .OnComplete(() => Enable(false));
+        shake = rectTransform.Swing(Vector3.UnitX * rectTransform.WorldScale.X, shakeAnimation).OnComplete(() => Enable(false));
     }
 
     public void SetupHeight()

@@ -11,7 +11,7 @@ using Velmora.Shell.Areas;
 
 namespace Game.Words.Blocks;
 
-/// <summary>Puts the wall at the distance from the camera at which it just fills its bounds, standing on their lower edge.</summary>
+/// <summary>Puts the wall so far from the camera that it just fills its bounds, standing on their lower edge.</summary>
 public sealed class BlocksCentralizer : SubContainerAwareComponent
 {
     [Inject]
@@ -63,7 +63,8 @@ public sealed class BlocksCentralizer : SubContainerAwareComponent
     /// <summary>The distance at which a side of so many blocks spans the angle.</summary>
     private static float ClampSide(float side, float clampingFov) => side / 2 * MathF.Tan((MathF.PI - clampingFov) / 2);
 
-    private void OnBoardShuffled(IReadOnlyList<ShiftedLetterPos> moves) => blocksHolder.SceneObject.MoveTo(Place(), LettersMover.AnimTime);
+    private void OnBoardShuffled(IReadOnlyList<ShiftedLetterPos> moves) =>
+        blocksHolder.SceneObject.MoveTo(Place(), LettersMover.AnimTime);
 
     private Vector3 Place()
     {
@@ -78,6 +79,7 @@ public sealed class BlocksCentralizer : SubContainerAwareComponent
 
         // Never nearer than before: a new layout may shrink the blocks to fit, but does not blow them up in mid-level.
         distance = Math.Max(distance, Math.Max(byWidth, byHeight));
-        return MainCamera.SceneObject.Position + new Vector3(-(cols - 1) / 2f, 0.5f - (MathF.Tan(angles.Down) * distance), distance);
+        var bottomRow = 0.5f - (MathF.Tan(angles.Down) * distance);
+        return MainCamera.SceneObject.Position + new Vector3(-(cols - 1) / 2f, bottomRow, distance);
     }
 }

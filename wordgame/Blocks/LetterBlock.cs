@@ -1,6 +1,5 @@
 using Game.Words.Effects;
 using Kestrune.Core.Animation;
-using Kestrune.Core.Tools;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Drawing;
@@ -144,8 +143,7 @@ public sealed class LetterBlock : Component
             return;
         }
 
-        var swing = (isHorizontal ? Vector3.UnitX : Vector3.UnitY) * shakeAnimation.amplitude;
-        shakeTween = body.DOPendulum(swing, shakeAnimation.duration, shakeAnimation.count, shakeAnimation.ease, shakeAnimation.dampingCoef)
+        shakeTween = body.Swing(isHorizontal ? Vector3.UnitX : Vector3.UnitY, shakeAnimation)
             .OnComplete(() => body.LocalPosition = Vector3.Zero);
     }
 

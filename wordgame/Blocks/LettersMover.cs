@@ -9,8 +9,8 @@ using Velmora.Shell.Tracking;
 namespace Game.Words.Blocks;
 
 /// <summary>Plays the wall's moves on the blocks, and keeps input off while they move.</summary>
-public sealed class LettersMover(GridController gridController, IProvider<BlocksHolder> blocksHolder, SignalBus signalBus, LevelStage stage)
-    : IInitializable
+public sealed class LettersMover(
+    GridController gridController, IProvider<BlocksHolder> blocksHolder, SignalBus signalBus, LevelStage stage) : IInitializable
 {
     public const float AnimTime = 0.5f;
 
@@ -31,7 +31,8 @@ public sealed class LettersMover(GridController gridController, IProvider<Blocks
         stage.Ended += () => pendingAnimationsCounter = 0;
     }
 
-    private async Task RunBatch(IReadOnlyList<ShiftedLetterPos> moves, Func<IReadOnlyList<ShiftedLetterPos>, List<LetterBlock>> apply)
+    private async Task RunBatch(
+        IReadOnlyList<ShiftedLetterPos> moves, Func<IReadOnlyList<ShiftedLetterPos>, List<LetterBlock>> apply)
     {
         var lifetime = stage.Current;
         pendingAnimationsCounter++;
@@ -39,7 +40,7 @@ public sealed class LettersMover(GridController gridController, IProvider<Blocks
 
         apply(moves).ForEach(block => block.MoveTo(Holder.GetRestPosition(block.ArrayPos), AnimTime));
 
-        // A batch ends with the whole wall's motion: one that is empty, or whose moves a later one took over, must not let input on.
+        // Until the whole wall rests: a batch that is empty, or whose moves a later one took over, must not let input on.
         do
         {
             await lifetime.WaitFrame();

@@ -4,7 +4,6 @@ using Game.Words.Effects;
 using Game.Words.Settings;
 using Game.Words.Signals;
 using Kestrune.Core.Animation;
-using Kestrune.Core.Tools;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Graphics;
@@ -161,11 +160,9 @@ public sealed class HintButton : SelfRegisteringComponent<HintButton>
         // Killed in mid-swing, the loop leaves the button aside.
         shakeLoop?.Kill();
         UiRect.AnchoredPosition = restPosition;
-        var swing = -Vector3.UnitX * shakeAnimation.amplitude;
         shakeLoop = Tween.Sequence(this)
             .Pause(delaysSettings.hintShakeDelay)
-            .Then(SceneObject.DOPendulum(
-                swing, shakeAnimation.duration, shakeAnimation.count, shakeAnimation.ease, shakeAnimation.dampingCoef))
+            .Then(SceneObject.Swing(-Vector3.UnitX, shakeAnimation))
             .Looped(Tween.Forever);
     }
 

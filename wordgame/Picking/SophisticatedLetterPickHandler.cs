@@ -123,7 +123,7 @@ public sealed class SophisticatedLetterPickHandler(
         letterPicker.DemonstrateLettersOnUI();
     }
 
-    /// <summary>Makes the run reach from its first block to the pointer, along the row or the column, as far as there are blocks.</summary>
+    /// <summary>Stretches the run from its first block to the pointer, along its row or column, up to the first gap.</summary>
     private void Sweep(LetterBlock first)
     {
         var centre = CalculateCameraSpaceBoundaries(first).centerPosition;

@@ -45,7 +45,8 @@ public sealed class FeatureTutor(
 
     private async Task ShowHintTutor()
     {
-        await stage.Current.WaitSeconds(delaysSettings.bigTopicTextDelay + (tutorialSettings.millisecondsBeforeHintTutorial / 1000f));
+        var extraSeconds = tutorialSettings.millisecondsBeforeHintTutorial / 1000f;
+        await stage.Current.WaitSeconds(delaysSettings.bigTopicTextDelay + extraSeconds);
         if (Window is not { } window)
         {
             return;

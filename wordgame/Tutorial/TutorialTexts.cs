@@ -4,7 +4,8 @@ namespace Game.Words.Tutorial;
 public static class TutorialTexts
 {
     public const string BucketText =
-        "It is legal but not an answer. Find more <color=yellow>EXTRA WORDS</color=yellow> and fill <color=green>THE BUCKET</color=green>";
+        "It is legal but not an answer. "
+        + "Find more <color=yellow>EXTRA WORDS</color=yellow> and fill <color=green>THE BUCKET</color=green>";
 
     public const string HintText = "Use <color=yellow>HINT</color=yellow> to highlight the first letter of the word";
 

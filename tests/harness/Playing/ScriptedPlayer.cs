@@ -25,7 +25,7 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
 {
     private readonly Random random = new(seed);
 
-    
+
 
     public int Level => game.Resolve<ILevelProvider>().CurrentLevelNumber;
 
