@@ -16,6 +16,7 @@ internal static class Launcher
 
     public static int Run(BuildType buildType, PlatformType platform)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             var options = LaunchOptions.Read(Environment.GetEnvironmentVariable);
