@@ -80,7 +80,9 @@ internal class DataBinder(List<ContentError> errors)
             return ReadList(node, type, itemType);
         }
 
-        return node.Shape == DataShape.Text && type.IsAssignableTo(typeof(Asset)) ? ReadAsset(node, type) : ReadRecord(node, type);
+        return node.Shape == DataShape.Text && type.IsAssignableTo(typeof(Asset))
+            ? ReadAsset(node, type)
+            : ReadRecord(node, type);
     }
 
     private static Type? ItemTypeOf(Type type) => type switch

@@ -3,7 +3,9 @@ using Kestrune.Engine.Geometry;
 
 namespace Kestrune.Engine.Content;
 
-/// <summary>The values that content writes as one text: numbers, flags, enumerations, vectors ("1 2") and colours ("#RRGGBB").</summary>
+/// <summary>
+/// The values that content writes as one text: numbers, flags, enumerations, vectors ("1 2") and colours ("#RRGGBB").
+/// </summary>
 internal static class Scalars
 {
     private static readonly Dictionary<Type, Func<string, object?>> Parsers = new()

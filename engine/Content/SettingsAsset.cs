@@ -76,6 +76,7 @@ public abstract class SettingsAsset : Asset
     private ContentLocation Locate(string subject)
     {
         var lines = source!.ReadText().Split('\n');
-        return source.At(Math.Max(0, Array.FindIndex(lines, line => line.Contains($"\"{subject}\"", StringComparison.Ordinal))) + 1);
+        var index = Array.FindIndex(lines, line => line.Contains($"\"{subject}\"", StringComparison.Ordinal));
+        return source.At(Math.Max(0, index) + 1);
     }
 }

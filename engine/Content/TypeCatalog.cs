@@ -19,7 +19,9 @@ public sealed class TypeCatalog
     /// <summary>Every public class that can be made, by library and then in declaration order.</summary>
     public IReadOnlyList<Type> Classes { get; private set; } = [];
 
-    /// <summary>The class of that name that is a T. Classes that share a name are told apart by the end of their namespace.</summary>
+    /// <summary>
+    /// The class of that name that is a T. Classes that share a name are told apart by the end of their namespace.
+    /// </summary>
     public Type? Find<T>(string name)
     {
         byName ??= Classes.ToLookup(type => type.Name);

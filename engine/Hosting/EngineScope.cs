@@ -1,6 +1,8 @@
 namespace Kestrune.Engine.Hosting;
 
-/// <summary>The host and the run state of one engine. It flows with the code that the engine runs, onto other threads too.</summary>
+/// <summary>
+/// The host and the run state of one engine. It flows with the code that the engine runs, onto other threads too.
+/// </summary>
 internal sealed class EngineScope(IHost host) : IDisposable
 {
     private const int MaxSlots = 256;

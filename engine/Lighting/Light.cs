@@ -4,7 +4,9 @@ using Kestrune.Engine.Scenes;
 
 namespace Kestrune.Engine.Lighting;
 
-/// <summary>A light of a scene. Like <see cref="Atmosphere"/>, it is state for three-dimensional slots: flat pictures ignore it.</summary>
+/// <summary>
+/// A light of a scene. Like <see cref="Atmosphere"/>, it is state for three-dimensional slots: flat pictures ignore it.
+/// </summary>
 public sealed class Light : Component
 {
     [Authored]

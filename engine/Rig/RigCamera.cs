@@ -4,7 +4,9 @@ using Kestrune.Engine.Scenes;
 
 namespace Kestrune.Engine.Rig;
 
-/// <summary>A camera position that draws nothing itself. The <see cref="RigDriver"/> shows the one that was switched on last.</summary>
+/// <summary>
+/// A camera position that draws nothing itself. The <see cref="RigDriver"/> shows the one that was switched on last.
+/// </summary>
 public sealed class RigCamera : Component
 {
     private static readonly EngineLocal<List<RigCamera>> Running = new(() => []);
@@ -33,7 +35,8 @@ public sealed class RigCamera : Component
     internal Shot TakeShot()
     {
         var position = Follow is { IsAlive: true } ? Follow.Position + FollowOffset : SceneObject.Position;
-        var rotation = LookAt is { IsAlive: true } ? Facing(LookAt.Position + TrackedObjectOffset - position) : SceneObject.Rotation;
+        var rotation =
+            LookAt is { IsAlive: true } ? Facing(LookAt.Position + TrackedObjectOffset - position) : SceneObject.Rotation;
         var shot = new Shot(position, rotation, FieldOfView);
         return Noise?.Disturb(shot) ?? shot;
     }

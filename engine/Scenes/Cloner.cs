@@ -3,7 +3,9 @@ using Kestrune.Engine.Content;
 
 namespace Kestrune.Engine.Scenes;
 
-/// <summary>Copies a tree of objects. References within the tree point into the copy; assets and other objects are shared.</summary>
+/// <summary>
+/// Copies a tree of objects. References within the tree point into the copy; assets and other objects are shared.
+/// </summary>
 internal sealed class Cloner
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);

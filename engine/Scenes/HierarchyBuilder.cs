@@ -81,7 +81,9 @@ internal sealed class HierarchyBuilder
         return null;
     }
 
-    /// <summary>Applies an element's attributes, components and children. With an inner scope it amends a used template.</summary>
+    /// <summary>
+    /// Applies an element's attributes, components and children. With an inner scope it amends a used template.
+    /// </summary>
     private void Apply(DataNode node, SceneObject target, ReferenceBinder binder, ReferenceBinder? inner)
     {
         foreach (var child in node.Children)

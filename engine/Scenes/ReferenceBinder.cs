@@ -78,11 +78,11 @@ internal sealed class ReferenceBinder(List<ContentError> errors) : DataBinder(er
         return Report(node, $"'{node.Name}': no component has a public method that fits \"{call}\".");
     }
 
-    private static Action? Bind(Component component, MethodInfo method, string[] arguments) => (method.GetParameters(), arguments) switch
+    private static Action? Bind(Component target, MethodInfo method, string[] texts) => (method.GetParameters(), texts) switch
     {
-        ([], []) => method.CreateDelegate<Action>(component),
+        ([], []) => method.CreateDelegate<Action>(target),
         ([{ ParameterType: var type }], [var text]) when Scalars.Covers(type) && Scalars.Parse(text, type) is { } argument =>
-            () => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, [argument], null),
+            () => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [argument], null),
         _ => null,
     };
 

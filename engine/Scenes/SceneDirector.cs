@@ -38,7 +38,8 @@ public static class SceneDirector
 
     private static IEnumerable<SceneObject> Roots => LoadedScenes.Append(Persistent).SelectMany(scene => scene.Roots);
 
-    public static Scene GetScene(string name) => LoadedScenes.FirstOrDefault(scene => scene.Name == name) ?? throw NotLoaded(name);
+    public static Scene GetScene(string name) =>
+        LoadedScenes.FirstOrDefault(scene => scene.Name == name) ?? throw NotLoaded(name);
 
     /// <summary>Loads the scene of that name from the folder "Scenes" in the next frame.</summary>
     public static Operation Load(string name)

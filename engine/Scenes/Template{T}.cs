@@ -10,7 +10,8 @@ public sealed class Template<T> : Template
     public T Prototype => PrototypeObject.Get<T>();
 
     /// <inheritdoc cref="Template.Instantiate"/>
-    public new T Instantiate(SceneObject? parent = null, IInjector? injector = null) => base.Instantiate(parent, injector).Get<T>();
+    public new T Instantiate(SceneObject? parent = null, IInjector? injector = null) =>
+        base.Instantiate(parent, injector).Get<T>();
 
     protected internal override bool Read(ContentFile file) => base.Read(file) && PrototypeObject.Find<T>() is not null;
 }

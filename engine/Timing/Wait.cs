@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kestrune.Engine.Timing;
 
-/// <summary>An awaitable span of real time. It resumes on the main thread in a later frame, or never if its owner ends first.</summary>
+/// <summary>
+/// An awaitable span of real time. It resumes on the main thread in a later frame, or never if its owner ends first.
+/// </summary>
 public readonly struct Wait(float seconds, ILifetime? owner) : INotifyCompletion
 {
     public bool IsCompleted => false;

@@ -66,7 +66,8 @@ public abstract class Tween
 
     public static Sequence Sequence(ILifetime owner) => new(owner);
 
-    public static Tween DelayedCall(ILifetime owner, float seconds, Action call) => Sequence(owner).Pause(seconds).OnComplete(call);
+    public static Tween DelayedCall(ILifetime owner, float seconds, Action call) =>
+        Sequence(owner).Pause(seconds).OnComplete(call);
 
     /// <summary>Jumps to the end and runs the callbacks. An endless tween goes back to its start.</summary>
     public void Complete()

@@ -20,7 +20,8 @@ public sealed class TweenPlayer
 
     internal void Add(Tween tween) => playing.Add(tween);
 
-    internal List<Tween> Of(ILifetime owner) => playing.FindAll(tween => tween is { IsActive: true, Parent: null } && tween.Owner == owner);
+    internal List<Tween> Of(ILifetime owner) =>
+        playing.FindAll(tween => tween is { IsActive: true, Parent: null } && tween.Owner == owner);
 
     /// <summary>Makes every older tween let go of a property that this one begins to animate.</summary>
     internal void TakeOver(Tween tween, string property)

@@ -57,7 +57,8 @@ public class TestEngine : IDisposable
     public void StepSeconds(float seconds) => StepFrames((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Steps until the condition holds, and fails if that takes more than the given time on the stepped clock.</summary>
-    public void StepUntil(Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void StepUntil(
+        Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {

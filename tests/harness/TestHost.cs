@@ -77,7 +77,9 @@ public sealed class TestHost : IHost, IDisposable
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(HostEvent hostEvent) => events.Enqueue(hostEvent);
 
-    /// <summary>Forgets sounds, analytics events and all of the log but its errors, so that a long run's memory stays flat.</summary>
+    /// <summary>
+    /// Forgets sounds, analytics events and all of the log but its errors, so that a long run's memory stays flat.
+    /// </summary>
     public void ForgetRecords()
     {
         Log.Trim();

@@ -6,12 +6,15 @@ using SkiaSharp;
 
 namespace Game.Tools.Benchmarks;
 
-/// <summary>The yardstick for the renderer: a level's landscape and lettered blocks, drawn by Skia with nothing in between.</summary>
+/// <summary>
+/// The yardstick for the renderer: a level's landscape and lettered blocks, drawn by Skia with nothing in between.
+/// </summary>
 internal sealed class BareDrawing : IDisposable
 {
     private readonly SKImage background;
     private readonly SKImage block;
-    private readonly SKTypeface typeface = SKTypeface.FromFile(Path.Combine(System.AppContext.BaseDirectory, "fonts", "Roboto-Bold.ttf"));
+    private readonly SKTypeface typeface =
+        SKTypeface.FromFile(Path.Combine(System.AppContext.BaseDirectory, "fonts", "Roboto-Bold.ttf"));
     private readonly SKFont font;
     private readonly SKPaint ink = new() { IsAntialias = true };
     private readonly List<(SKPoint Corner, string Letter)> blocks;
@@ -21,7 +24,8 @@ internal sealed class BareDrawing : IDisposable
         var style = player.Resolve<LevelStyleProvider>();
         var scale = viewport.Width / Screen.Size.X;
         var side = (int)((player.OnScreen(new(1, 0)).X - player.OnScreen(new(0, 0)).X) * scale);
-        background = Rasterize(style.Background!, new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        background = Rasterize(
+            style.Background!, new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         block = Rasterize(style.CommonBlock!, new SKImageInfo(side, side));
         font = new SKFont(typeface, side * 0.66f);
         blocks = [.. player.Blocks.Select(each => (CornerOf(player.OnScreen(each.ArrayPos) * scale), each.GetLetter()))];
@@ -35,7 +39,8 @@ internal sealed class BareDrawing : IDisposable
         foreach (var (corner, letter) in blocks)
         {
             canvas.DrawImage(block, corner, SKSamplingOptions.Default);
-            canvas.DrawText(letter, corner.X + (block.Width / 2f), corner.Y + (block.Height * 0.7f), SKTextAlign.Center, font, ink);
+            canvas.DrawText(
+                letter, corner.X + (block.Width / 2f), corner.Y + (block.Height * 0.7f), SKTextAlign.Center, font, ink);
         }
     }
 

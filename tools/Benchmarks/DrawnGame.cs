@@ -18,7 +18,9 @@ internal sealed class DrawnGame : TestGame
     /// <summary>Paints every pixel of every frame, instead of what has changed.</summary>
     public bool PaintsWholeFrames { get; set; }
 
-    /// <summary>The milliseconds of each frame. Background work is not in them: it has its own threads in the real game.</summary>
+    /// <summary>
+    /// The milliseconds of each frame. Background work is not in them: it has its own threads in the real game.
+    /// </summary>
     public List<double> FrameTimes { get; } = new(capacity: 1 << 16);
 
     public override void Dispose()

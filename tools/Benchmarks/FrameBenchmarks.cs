@@ -57,7 +57,8 @@ internal static class FrameBenchmarks
     private static double LongestFrame()
     {
         var plays = Enumerable.Range(0, 3).Select(_ => Play()).ToList();
-        Console.WriteLine(FormattableString.Invariant($"  (the first play alone, with the compiler at work: {plays[0].Max():0.0} ms)"));
+        Console.WriteLine(
+            FormattableString.Invariant($"  (the first play alone, with the compiler at work: {plays[0].Max():0.0} ms)"));
         return Enumerable.Range(0, plays.Min(play => play.Count)).Max(frame => plays.Min(play => play[frame]));
 
         static List<double> Play()

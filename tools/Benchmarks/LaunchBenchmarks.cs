@@ -4,7 +4,9 @@ using Kestrune.Interface.Loading;
 
 namespace Game.Tools.Benchmarks;
 
-/// <summary>The figures of the real executable, published with ReadyToRun and drawing on the processor. They need a display.</summary>
+/// <summary>
+/// The figures of the real executable, published with ReadyToRun and drawing on the processor. They need a display.
+/// </summary>
 internal static class LaunchBenchmarks
 {
     private static readonly TimeSpan RestSpan = TimeSpan.FromSeconds(12);
@@ -21,7 +23,8 @@ internal static class LaunchBenchmarks
     private static Launch[] PublishAndLaunch()
     {
         var folder = Repository.PathOf("artifacts/bench");
-        using var publish = Process.Start("dotnet", ["publish", Repository.PathOf("desktop"), "-c", "Release", "-o", folder, "-v", "q"]);
+        using var publish =
+            Process.Start("dotnet", ["publish", Repository.PathOf("desktop"), "-c", "Release", "-o", folder, "-v", "q"]);
         publish.WaitForExit();
         return publish.ExitCode == 0
             ? [.. Enumerable.Range(0, 3).Select(_ => Measure(Path.Combine(folder, "Game.Desktop")))]
@@ -48,7 +51,8 @@ internal static class LaunchBenchmarks
             var busyBefore = game.TotalProcessorTime;
             Thread.Sleep(RestSpan);
             game.Refresh();
-            return new Launch(firstFrame, home, game.PeakWorkingSet64 / 1e6, 100 * (game.TotalProcessorTime - busyBefore) / RestSpan);
+            return new Launch(
+                firstFrame, home, game.PeakWorkingSet64 / 1e6, 100 * (game.TotalProcessorTime - busyBefore) / RestSpan);
         }
         finally
         {
@@ -60,7 +64,8 @@ internal static class LaunchBenchmarks
         {
             while (lines.Count > 0)
             {
-                var line = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended. Is there a display?");
+                var line =
+                    game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended. Is there a display?");
                 lines.RemoveAll(line.Contains);
             }
 

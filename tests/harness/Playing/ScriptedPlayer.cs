@@ -20,7 +20,9 @@ using Velmora.Shell.Windows;
 
 namespace Game.Harness.Playing;
 
-/// <summary>Plays the word game through the whole application. It may look at anything, but acts by pointer events alone.</summary>
+/// <summary>
+/// Plays the word game through the whole application. It may look at anything, but acts by pointer events alone.
+/// </summary>
 public sealed class ScriptedPlayer(TestGame game, int seed = 1)
 {
     private readonly Random random = new(seed);
@@ -89,7 +91,9 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
         GetIntoPlay();
     }
 
-    /// <summary>Like <see cref="FinishLevel"/>, with wrong words, bonus words and hints on the way, and checks each wall.</summary>
+    /// <summary>
+    /// Like <see cref="FinishLevel"/>, with wrong words, bonus words and hints on the way, and checks each wall.
+    /// </summary>
     public void FinishLevelWithDetours()
     {
         GetIntoPlay();
@@ -108,7 +112,9 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
     public string FindWord(string? word = null)
     {
         game.StepUntil(() => CanSwipe);
-        var choices = Words.SelectableWords.Where(each => (word is null || each.word == word) && !BlockAt(each.GetCell(0)).isLocked).ToList();
+        var choices = Words.SelectableWords
+            .Where(each => (word is null || each.word == word) && !BlockAt(each.GetCell(0)).isLocked)
+            .ToList();
         var chosen = choices[random.Next(choices.Count)];
         Swipe(chosen.GetCell(0), chosen.GetCell(chosen.word.Length - 1));
         if (Words.SelectableWords.Any(each => each.word == chosen.word))
@@ -151,7 +157,9 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
 
     public Vector2 OnScreen(Vector2Int cell) => Resolve<BlocksCameraHolder>().ToScreen(Wall.GetAnchor(cell).Position);
 
-    /// <summary>Fails unless every block shows its cell's letter, in the right look, on its anchor and within the wall's bounds.</summary>
+    /// <summary>
+    /// Fails unless every block shows its cell's letter, in the right look, on its anchor and within the wall's bounds.
+    /// </summary>
     public void CheckWall()
     {
         var (board, camera) = (Resolve<GridController>().Board, Resolve<BlocksCameraHolder>());
@@ -165,7 +173,8 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
                 || !bounds.ContainsScreenPoint(camera.ToScreen(position - half))
                 || !bounds.ContainsScreenPoint(camera.ToScreen(position + half)))
             {
-                throw new InvalidOperationException($"Level {Level}: the block {block.GetLetter()} at {cell} is out of place in {board}.");
+                throw new InvalidOperationException(
+                    $"Level {Level}: the block {block.GetLetter()} at {cell} is out of place in {board}.");
             }
         }
     }
@@ -208,10 +217,11 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
     private IEnumerable<(string Word, Vector2Int From, Vector2Int To)> StraightRuns()
     {
         Vector2Int[] directions = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-        foreach (var (first, direction) in Blocks.Where(block => !block.isLocked).SelectMany(_ => directions, (block, way) => (block, way)))
+        var starts = from block in Blocks where !block.isLocked from way in directions select (block, way);
+        foreach (var (first, way) in starts)
         {
             var word = first.GetLetter();
-            for (var cell = first.ArrayPos + direction; Wall.GetLetterBlockByCoords(cell.X, cell.Y) is { } next; cell += direction)
+            for (var cell = first.ArrayPos + way; Wall.GetLetterBlockByCoords(cell.X, cell.Y) is { } next; cell += way)
             {
                 word += next.GetLetter();
                 yield return (word, first.ArrayPos, cell);

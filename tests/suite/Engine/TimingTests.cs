@@ -45,6 +45,7 @@ public sealed class TimingTests
 
         Assert.EndsWith("42 in frame 1", Assert.Single(engine.Log.TakeErrors()));
 
-        static async Task Work() => throw new InvalidOperationException($"{await Background.Run(() => 42)} in frame {Time.Frame}");
+        static async Task Work() =>
+            throw new InvalidOperationException($"{await Background.Run(() => 42)} in frame {Time.Frame}");
     }
 }

@@ -6,7 +6,9 @@ using Kestrune.Services.Currencies;
 
 namespace Game.Tests.Services;
 
-/// <summary>The application without its levels: every framework module, the game's currency and sounds, and an empty game scene.</summary>
+/// <summary>
+/// The application without its levels: every framework module, the game's currency and sounds, and an empty game scene.
+/// </summary>
 internal static class ServicesGame
 {
     private const string EmptyScene = """

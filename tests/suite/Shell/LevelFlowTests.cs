@@ -42,7 +42,8 @@ public sealed class LevelFlowTests : IDisposable
 
         Assert.Equal([LevelState.Completing, LevelState.Completed, LevelState.Prepared, LevelState.Started], states);
         using var next = game.Restart().StepUntilGameScene();
-        Assert.Equal((2, expectedCoins), (next.Resolve<ILevelProvider>().CurrentLevelNumber, next.Resolve<IWallet>().GetAmountOf<Coin>()));
+        Assert.Equal(
+            (2, expectedCoins), (next.Resolve<ILevelProvider>().CurrentLevelNumber, next.Resolve<IWallet>().GetAmountOf<Coin>()));
     }
 
     [Fact]
@@ -116,7 +117,8 @@ public sealed class LevelFlowTests : IDisposable
         {
             offer!.TryRevive().Forget();
             game.Step();
-            game.Host.Mediation.Report(AdFormat.Rewarded, AdReportKind.Displayed, AdReportKind.RewardReceived, AdReportKind.Hidden);
+            game.Host.Mediation.Report(
+                AdFormat.Rewarded, AdReportKind.Displayed, AdReportKind.RewardReceived, AdReportKind.Hidden);
         }
 
         game.StepSeconds(6);

@@ -35,7 +35,9 @@ public sealed class LevelsOrderTests
     [InlineData("""{ "MainLevelsOrder": ["a"] }""", "TutorialLevelsOrder")]
     [InlineData("""{ "TutorialLevelsOrder": [], "MainLevelsOrder": [] }""", "MainLevelsOrder")]
     [InlineData("""{ "TutorialLevelsOrder": [], "MainLevelsOrder": ["a"], "CyclingStartNumber": 2 }""", "CyclingStartNumber")]
-    [InlineData("""{ "TutorialLevelsOrder": [], "MainLevelsOrder": ["a"], "RandomEnabled": true, "RandomStartNumber": 0 }""", "RandomStartNumber")]
+    [InlineData(
+        """{ "TutorialLevelsOrder": [], "MainLevelsOrder": ["a"], "RandomEnabled": true, "RandomStartNumber": 0 }""",
+        "RandomStartNumber")]
     public void A_broken_order_names_its_field(string json, string field)
     {
         using var engine = new TestEngine();

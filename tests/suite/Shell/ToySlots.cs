@@ -15,7 +15,9 @@ using Velmora.Shell.Windows;
 
 namespace Game.Tests.Shell;
 
-/// <summary>A module with two slots, "A" and "B", that have no rules: their levels start at once and end when a test says so.</summary>
+/// <summary>
+/// A module with two slots, "A" and "B", that have no rules: their levels start at once and end when a test says so.
+/// </summary>
 [AutoInstalledModule]
 public sealed class ToySlots : ModuleInstaller
 {

@@ -45,10 +45,11 @@ public sealed class WorldThemeTests
         Assert.Equal(themeId == "World_Default", engine.Log.Lines.Any(line => line.Contains("was not found")));
     }
 
-    private static string Theme(string id, params string[] skies) =>
-        $$"""
-        { "$type": "WorldTheme", "id": "{{id}}", "skyboxSettings": [{{string.Join(',', skies.Select(sky => $$"""{ "sky": { "color": "{{sky}}" } }"""))}}] }
-        """;
+    private static string Theme(string id, params string[] colors)
+    {
+        var skies = string.Join(',', colors.Select(color => $$"""{ "sky": { "color": "{{color}}" } }"""));
+        return $$"""{ "$type": "WorldTheme", "id": "{{id}}", "skyboxSettings": [{{skies}}] }""";
+    }
 
     private sealed class OneEntry(LevelGameInfo entry) : ILevelProvider
     {

@@ -81,7 +81,8 @@ public sealed class InterruptionTests
         player.GetIntoPlay();
         game.StepSeconds(1);
 
-        var (least, most) = tool switch { "jump" => (JumpTarget, JumpTarget), "jump to the tutorial" => (1, 1), _ => (level, level + 1) };
+        var (least, most) =
+            tool switch { "jump" => (JumpTarget, JumpTarget), "jump to the tutorial" => (1, 1), _ => (level, level + 1) };
         Assert.InRange(player.Level, least, most);
         Assert.IsType<Game1GameWindow>(Assert.Single(SceneDirector.FindAll<Window>()));
         Assert.Empty(SceneDirector.FindAll<UiBackground>());

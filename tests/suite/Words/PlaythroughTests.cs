@@ -118,7 +118,8 @@ public sealed class PlaythroughTests
 
         game.StepSeconds(2);
         Assert.True(player.UseHint());
-        Assert.Equal((0, 0, 1), (player.Bucket.guessCount, player.Bucket.hintsAmount, player.Blocks.Count(block => block.IsHinted)));
+        Assert.Equal(
+            (0, 0, 1), (player.Bucket.guessCount, player.Bucket.hintsAmount, player.Blocks.Count(block => block.IsHinted)));
     }
 
     [Theory]
@@ -142,7 +143,8 @@ public sealed class PlaythroughTests
         }
 
         SelectableWord? Hinted() =>
-            player.Words.SelectableWords.FirstOrDefault(word => word.GetCells().Take(2).All(cell => player.BlockAt(cell).IsHinted));
+            player.Words.SelectableWords
+                .FirstOrDefault(word => word.GetCells().Take(2).All(cell => player.BlockAt(cell).IsHinted));
     }
 
     [Fact]
@@ -249,6 +251,7 @@ public sealed class PlaythroughTests
             $"LevelEnded level=3 levelType=Game1 result=win playTime=# totalTime=# totalAttempts=7"
                 + $" wrongWordsSequence={tried}*{found[0]}*{found[1]}",
         ];
-        Assert.Equal(expected, game.Host.MobileAnalytics.Events.Select(sent => Regex.Replace(sent.ToString(), @"(?<=Time=)[\d.]+", "#")));
+        Assert.Equal(
+            expected, game.Host.MobileAnalytics.Events.Select(sent => Regex.Replace(sent.ToString(), @"(?<=Time=)[\d.]+", "#")));
     }
 }

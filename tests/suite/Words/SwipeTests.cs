@@ -17,7 +17,9 @@ public sealed class SwipeTests : IDisposable
     public SwipeTests()
     {
         game = new TestGame(new TestHost()
-            .WithFile("Game1/Settings/LevelBuildSettings.json", """{ "levelBuildInfos": [{ "levelID": "Level_3", "boardDataId": "b" }] }""")
+            .WithFile("Game1/Settings/LevelBuildSettings.json", """
+                { "levelBuildInfos": [{ "levelID": "Level_3", "boardDataId": "b" }] }
+                """)
             .WithFile("Game1/Settings/BoardDataSettings.json", """
                 { "boardDatas": [{ "id": "b", "topic": "T", "words": ["ABCDE", "FGHIJ", "KLMNO", "PQRS"], "rows": 4, "columns": 5,
                                    "boardLetters": ["ABCDE", "FGHIJ", "KLMNO", "PQ.RS"] }] }
