@@ -9,7 +9,8 @@ namespace Kestrune.Engine.Graphics;
 
 /// <summary>
 /// Turns the scenes into a draw list. What is drawn comes in groups, each in the order of its hierarchy: a canvas, an object
-/// with a <see cref="DrawOrder"/>, or any other graphic in the world with all below it.
+/// with a <see cref="DrawOrder"/>, or any other graphic in the world with all below it. A camera picks those in the world by
+/// the layer of their topmost object.
 /// </summary>
 internal sealed class SceneCollector
 {
@@ -46,8 +47,8 @@ internal sealed class SceneCollector
 
     private static DrawOrder? OrderOf(SceneObject member) => member.Find<DrawOrder>() is { IsRunning: true } order ? order : null;
 
-    /// <summary>Draws an object and the rest of its group below it. In the world, a camera picks graphics by layer.</summary>
-    private static void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, Camera? worldCamera)
+    /// <summary>Draws an object and the rest of its group below it.</summary>
+    private static void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, bool isInWorld)
     {
         pen = pen.On(toWorld) with { Alpha = pen.Alpha * AlphaOf(member), Brightness = pen.Brightness * member.Brightness };
         if (pen.Alpha <= 0)
@@ -62,7 +63,7 @@ internal sealed class SceneCollector
 
         for (var i = 0; i < member.Components.Count; i++)
         {
-            if (member.Components[i] is Graphic { IsRunning: true } graphic && worldCamera?.Sees(member.Layer) != false)
+            if (member.Components[i] is Graphic { IsRunning: true } graphic)
             {
                 DrawGuarded(graphic, pen);
             }
@@ -76,9 +77,9 @@ internal sealed class SceneCollector
         for (var i = 0; i < member.Children.Count; i++)
         {
             var child = member.Children[i];
-            if (child.IsActiveInHierarchy && child.Find<Canvas>() is null && (worldCamera is null || OrderOf(child) is null))
+            if (child.IsActiveInHierarchy && child.Find<Canvas>() is null && (!isInWorld || OrderOf(child) is null))
             {
-                DrawTree(child, child.LocalMatrix * toWorld, pen, worldCamera);
+                DrawTree(child, child.LocalMatrix * toWorld, pen, isInWorld);
             }
         }
     }
@@ -127,25 +128,31 @@ internal sealed class SceneCollector
         {
             if (canvases[i].ViewCamera == camera)
             {
-                groups.Add(new Group(canvases[i].SceneObject, canvases[i].Rank, groups.Count, null));
+                groups.Add(new Group(canvases[i].SceneObject, canvases[i].Rank, groups.Count, IsInWorld: false));
             }
         }
 
         for (var i = 0; camera is not null && i < worldGroups.Count; i++)
         {
-            var (root, order) = (worldGroups[i], OrderOf(worldGroups[i]));
+            var root = worldGroups[i];
+            if (!camera.Sees(root.Layer))
+            {
+                continue;
+            }
+
+            var order = OrderOf(root);
             var depth = Vector4.Transform(root.Position, pen.View).W;
             var rank = new DrawRank(camera, order?.DrawLayer ?? 0, order?.Order ?? 0, depth);
-            groups.Add(new Group(root, rank, groups.Count, camera));
+            groups.Add(new Group(root, rank, groups.Count, IsInWorld: true));
         }
 
         CollectionsMarshal.AsSpan(groups)
             .Sort(static (a, b) => DrawRank.Compare(a.Rank, b.Rank) is var order and not 0 ? order : a.Arrival - b.Arrival);
         foreach (var group in groups)
         {
-            DrawTree(group.Root, group.Root.WorldMatrix, pen with { Alpha = AlphaAbove(group.Root) }, group.WorldCamera);
+            DrawTree(group.Root, group.Root.WorldMatrix, pen with { Alpha = AlphaAbove(group.Root) }, group.IsInWorld);
         }
     }
 
-    private readonly record struct Group(SceneObject Root, DrawRank Rank, int Arrival, Camera? WorldCamera);
+    private readonly record struct Group(SceneObject Root, DrawRank Rank, int Arrival, bool IsInWorld);
 }

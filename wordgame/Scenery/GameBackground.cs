@@ -3,7 +3,6 @@ using Game.Words.Styles;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Graphics;
-using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Signals;
@@ -38,7 +37,7 @@ public sealed class GameBackground : SubContainerAwareComponent
     public void SetGlass(bool active) => glass.SceneObject.IsActive = active;
 
     // Made ready behind the home screen, so that the first level's first frame need not wait for it.
-    protected override void OnStart() => glass.Picture?.Warm(Screen.Size);
+    protected override void OnStart() => glass.Picture?.Warm(glass.UiRect.Size);
 
     protected override void OnSubContainersInjected()
     {
