@@ -94,6 +94,8 @@ public sealed class EventSystem : Component
 
     private void Press()
     {
+        // An earlier click of this frame may have made what is now under the pointer.
+        ComponentLoop.Current.StartNew();
         var hit = LookUnderPointer();
         pressPosition = Pointer.Current.Position;
         (pressed, clickable, draggable) = (Listener<IPressTarget>(hit), Listener<IClickTarget>(hit), Listener<IDragTarget>(hit));

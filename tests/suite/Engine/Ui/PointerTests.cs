@@ -61,6 +61,24 @@ public sealed class PointerTests
         Assert.Equal(expected, clicks);
     }
 
+    [Fact]
+    public void What_a_click_makes_has_started_before_a_second_click_of_the_same_frame_reaches_it()
+    {
+        using var stage = new Stage(Lower);
+        var made = new StartWatcher();
+        stage["lower"].Get<Button>().Clicked += () => new UiRect("made", stage["lower"].Parent) { Size = new(200) }.Add(made);
+
+        for (var click = 0; click < 2; click++)
+        {
+            stage.Press(Stage.Middle);
+            stage.Release(Stage.Middle);
+        }
+
+        stage.Step();
+
+        Assert.Equal(["start", "press"], made.Calls);
+    }
+
     [Theory]
     [InlineData("""<Rect size="200"><Button interactable="false" onClick="#self.Destroy" /></Rect>""")]
     [InlineData("""<Rect><AlphaGroup interactable="false" /><Rect size="200"><Button onClick="#self.Destroy" /></Rect></Rect>""")]
@@ -147,5 +165,14 @@ public sealed class PointerTests
         }
 
         Assert.Equal(0, allocated);
+    }
+
+    private sealed class StartWatcher : Control
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void OnPress(PointerEvent pointerEvent) => Calls.Add("press");
+
+        protected override void OnStart() => Calls.Add("start");
     }
 }
