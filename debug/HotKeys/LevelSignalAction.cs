@@ -1,6 +1,7 @@
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Signals;
 using Kestrune.Interface.HotKeys;
+using Velmora.Shell.Tracking;
 
 namespace Velmora.DebugTools.HotKeys;
 
@@ -10,5 +11,16 @@ public abstract class LevelSignalAction<TSignal> : KeyboardAction
     [Inject]
     private readonly SignalBus signalBus = null!;
 
-    public override Action Action => signalBus.Fire<TSignal>;
+    [Inject]
+    private readonly LevelStage stage = null!;
+
+    public override Action Action => FireIfLevelIsLoaded;
+
+    private void FireIfLevelIsLoaded()
+    {
+        if (stage.HasLevelScene)
+        {
+            signalBus.Fire<TSignal>();
+        }
+    }
 }

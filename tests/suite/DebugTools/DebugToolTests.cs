@@ -1,4 +1,6 @@
+using Game.Harness;
 using Game.Harness.Playing;
+using Kestrune.Core.Modules;
 using Kestrune.Data.Saves;
 using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
@@ -87,6 +89,18 @@ public sealed class DebugToolTests
         Assert.Equal(level, player.Level);
         Assert.True(level != 4 || player.Blocks.Count() == blocks);
         player.CheckWall();
+    }
+
+    [Fact]
+    public void A_hot_key_does_nothing_before_there_is_a_level()
+    {
+        using var game = new TestGame(buildType: BuildType.Debug, platform: PlatformType.Editor);
+        game.Host.Background.IsHeld = true;
+        game.StepSeconds(1);
+
+        game.PressKeys(Key.Ctrl, Key.Alt, Key.F);
+
+        Assert.Empty(game.Log.TakeErrors());
     }
 
     [Fact]
