@@ -29,6 +29,7 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
     public void Play(int count)
     {
         usesHotKeys = random.Next(3) == 0;
+        ChangeDiskSpeed();
         for (frames = 0; frames < count;)
         {
             Act();
@@ -36,6 +37,7 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
             game.Log.ThrowOnErrors();
         }
 
+        game.Host.Background.IsHeld = false;
         game.Release(Vector2.Zero);
         game.Host.Send(new HostEvent(HostEventKind.Resumed));
         game.Host.Send(new HostEvent(HostEventKind.FocusGained));
@@ -63,6 +65,7 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
             < 79 => () => game.Press(random.Next(2) == 0 ? AnyPoint() : AnyControl()),
             < 83 => () => game.MoveTo(AnyPoint()),
             < 86 => () => game.Release(AnyPoint()),
+            < 87 => ChangeDiskSpeed,
             < 91 => () => game.Host.Send(new HostEvent(Any(Interruptions))),
             < 93 => () => game.Host.Send(new HostEvent(HostEventKind.WheelTurned) { Scroll = random.Next(-9, 10) }),
             < 97 => UseKeyboard,
@@ -102,6 +105,8 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
         var last = random.Next(3) == 0 ? word.word.Length - 1 : random.Next(word.word.Length);
         Flick(player.OnScreen(word.GetCell(0)), player.OnScreen(word.GetCell(last)));
     }
+
+    private void ChangeDiskSpeed() => game.Host.Background.IsHeld = random.Next(3) == 0;
 
     private void UseKeyboard()
     {
