@@ -5,7 +5,7 @@ using Game.Harness.Playing;
 
 namespace Game.Tools.Soak;
 
-/// <summary>Plays the same game under cultures with other letter cases and decimal signs. Not a pixel or a report may differ.</summary>
+/// <summary>Plays one game under cultures with other letter cases and decimal signs. No pixel or report may differ.</summary>
 internal static class CultureSoak
 {
     public static void Run(int seed)

@@ -19,7 +19,7 @@ internal static class KillSoak
         {
             if (done > 0 && (done % 25 == 0 || done == kills))
             {
-                Console.WriteLine($"  kill {done} of {kills}, {halfWritten} with the file half replaced; {finished} saves");
+                Console.WriteLine($"  kill {done} of {kills}, {halfWritten} in the middle of a write; {finished} saves");
             }
 
             var levels = RunAndKill(folder.Path, random);
@@ -40,6 +40,7 @@ internal static class KillSoak
         saver.Kill();
         saver.WaitForExit();
         output += saver.StandardOutput.ReadToEnd();
-        return [.. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => int.Parse(line, CultureInfo.InvariantCulture))];
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return [.. lines.Select(line => int.Parse(line, CultureInfo.InvariantCulture))];
     }
 }

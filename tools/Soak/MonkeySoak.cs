@@ -57,7 +57,8 @@ internal static class MonkeySoak
         {
             var path = Repository.PathOf($"artifacts/screenshots/monkey-{game.Host.RandomSeed}.png");
             game.Screenshot(path);
-            Console.Error.WriteLine($"  The screen is in {path}. The log ends:\n{string.Join('\n', game.Log.Lines.TakeLast(30))}");
+            Console.Error.WriteLine($"  The screen is in {path}. The log ends:");
+            Console.Error.WriteLine(string.Join('\n', game.Log.Lines.TakeLast(30)));
             throw;
         }
     }

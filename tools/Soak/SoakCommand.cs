@@ -12,7 +12,7 @@ internal static class SoakCommand
             Description = "Run only this: levels, monkey, kills, folders or cultures.",
             DefaultValueFactory = _ => "",
         };
-        Option<int> seed = new("--seed") { Description = "Repeat an earlier run.", DefaultValueFactory = _ => Random.Shared.Next() };
+        Option<int> seed = new("--seed") { Description = "Repeat a run.", DefaultValueFactory = _ => Random.Shared.Next() };
         Option<bool> quick = new("--quick") { Description = "Run a part that takes a few minutes." };
         Command command = new("soak", "Try to break the game with long runs.") { filter, seed, quick, EndlessSaver.Create() };
         command.SetAction(result => Run(result.GetRequiredValue(filter), result.GetValue(seed), result.GetValue(quick)));
@@ -50,7 +50,7 @@ internal static class SoakCommand
             }
             catch (Exception error)
             {
-                Console.Error.WriteLine($"{error}\nFAILED. To see it again: soak {name} --seed {seed}{(isQuick ? " --quick" : "")}");
+                Console.Error.WriteLine($"{error}\nFAILED. To repeat it: soak {name} --seed {seed}{(isQuick ? " --quick" : "")}");
                 return false;
             }
         }
