@@ -42,6 +42,9 @@ internal sealed class Monkey(TestGame game, ScriptedPlayer player, Random random
         game.Host.Send(new HostEvent(HostEventKind.Resumed));
         game.Host.Send(new HostEvent(HostEventKind.FocusGained));
         Step(1);
+
+        // A stored time scale takes effect only now, if the round ended within the start-up.
+        game.StepUntilGameScene();
         SceneDirector.FindAll<DebugConsole>().ForEach(console => console.Close());
         SceneDirector.Find<DebugPanel>()?.Close();
         Time.Scale = 1;
