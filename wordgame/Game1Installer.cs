@@ -171,6 +171,7 @@ public sealed class Game1Installer : SlotInstaller
             .To<PrepareLevelDataCommand>()
             .To<WindowCreationWrapper<HomeWindow>>()
             .To<SetGameBackgroundCommand>()
+            .To<PreloadWindowsCommand>()
             .To<EnableInputCommand>();
 
         Container.BindLevelChain<OpenRewardWindow>().To<WindowCreationWrapper<RewardWindow>>();

@@ -8,6 +8,8 @@ namespace Kestrune.Interface.Windows;
 /// <summary>Creates windows from the templates named after their classes, and tracks them until they start closing.</summary>
 public class UiBuilder(Container container) : IWindowsChecker
 {
+    private const string Folder = "UI/";
+
     private readonly List<Window> windows = [];
 
     public virtual bool IsAnyWindowsOpened => OpenWindows.Count > 0;
@@ -63,6 +65,14 @@ public class UiBuilder(Container container) : IWindowsChecker
     public T CreateWindowWithOptions<T>(IWindowOptions options, UiRootType rootType, bool withBackground = false)
         where T : Window => CreateWindow<T>(rootType, options, withBackground);
 
+    /// <summary>The template of a window. Asking ahead of time spares the frame in which it first opens the loading.</summary>
+    public Template<T>? FindTemplate<T>()
+        where T : Window
+    {
+        var path = Folder + typeof(T).Name;
+        return Resources.Find<Template<T>>(Directory + path) ?? Resources.Find<Template<T>>(path);
+    }
+
     /// <summary>The oldest open T.</summary>
     public T? GetWindowIfOpen<T>()
         where T : Window => (T?)OpenWindows.Find(static window => window is T);
@@ -95,9 +105,8 @@ public class UiBuilder(Container container) : IWindowsChecker
         where T : Window
     {
         var name = typeof(T).Name;
-        var path = "UI/" + name;
-        var template = Resources.Find<Template<T>>(Directory + path) ?? Resources.Find<Template<T>>(path);
-        Log.Info("loading " + path);
+        var template = FindTemplate<T>();
+        Log.Info("loading " + Folder + name);
         return template ?? throw new WindowNotFoundException("Can't find window prefab for: " + name);
     }
 }
