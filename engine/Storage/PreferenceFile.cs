@@ -14,6 +14,7 @@ internal sealed class PreferenceFile(string path) : IDisposable
 
     private readonly Dictionary<string, string> values = Read(path);
     private bool changed;
+    private bool isWriteScheduled;
 
     public string? Find(string key) => values.GetValueOrDefault(key);
 
@@ -41,11 +42,13 @@ internal sealed class PreferenceFile(string path) : IDisposable
             return;
         }
 
-        changed = false;
         var json = new JObject(values.Select(pair => new JProperty(pair.Key, pair.Value)));
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(json.ToString()), keepBackup: false);
+
+            // Only now, so that what a failed write leaves out is tried again at quit.
+            changed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -76,11 +79,17 @@ internal sealed class PreferenceFile(string path) : IDisposable
 
     private void MarkChanged()
     {
-        if (!changed)
+        if (!isWriteScheduled)
         {
-            Timers.After(WriteDelay, Flush);
+            Timers.After(WriteDelay, WriteScheduled);
         }
 
-        changed = true;
+        (changed, isWriteScheduled) = (true, true);
+    }
+
+    private void WriteScheduled()
+    {
+        isWriteScheduled = false;
+        Flush();
     }
 }

@@ -22,6 +22,24 @@ public sealed class PreferencesTests
         Assert.Equal(("2030-01-01T00:00:00", 0.5f), (Preferences.GetString("early"), Preferences.GetFloat("late")));
     }
 
+    [Fact]
+    public void A_change_that_could_not_be_written_is_tried_again_at_quit()
+    {
+        using var data = new TemporaryFolder();
+        using (var first = new TestEngine(new TestHost { DataFolder = data.Path }))
+        {
+            var obstacle = Directory.CreateDirectory(data.PathOf(Preferences.FileName + AtomicFile.TemporarySuffix));
+            Preferences.SetInt("key", 3);
+            first.StepSeconds(2);
+            Assert.Single(first.Log.TakeErrors());
+            obstacle.Delete();
+        }
+
+        using var second = new TestEngine(new TestHost { DataFolder = data.Path });
+
+        Assert.Equal(3, Preferences.GetInt("key"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"key\": ")]
