@@ -52,6 +52,8 @@ public abstract class Tween
 
     internal bool HasBegun => hasBegun;
 
+    internal bool HasEnded => hasEnded;
+
     internal double TotalSeconds => Loops == Forever ? double.PositiveInfinity : Delay + (LoopSeconds * Loops);
 
     private protected abstract double LoopSeconds { get; }

@@ -62,6 +62,7 @@ public sealed class TweenPlayer
             }
         }
 
-        playing.RemoveAll(static tween => !tween.IsActive || tween.Parent is not null);
+        // Not all that are inactive: an awaiter released above may have ended an owner, whose tweens still hold theirs.
+        playing.RemoveAll(static tween => tween.HasEnded || tween.Parent is not null);
     }
 }

@@ -62,6 +62,20 @@ public sealed class TweenTests
         Assert.Equal((finalX, callsBack, true, 0), (block.Position.X, calledBack, completion.IsCompleted, TweenPlayer.LiveCount));
     }
 
+    [Fact]
+    public void A_tween_releases_its_awaiters_when_the_awaiter_of_a_later_one_ends_its_owner()
+    {
+        using var engine = new TestEngine();
+        var (first, second) = (new Lifetime(), new Lifetime());
+        var completion = Tween.Sequence(first).Pause(10).Completion;
+        Tween.Sequence(second).Pause(10).Completion.GetAwaiter().OnCompleted(first.End);
+
+        second.End();
+        engine.StepSeconds(0.1f);
+
+        Assert.True(completion.IsCompleted);
+    }
+
     [Theory]
     [InlineData(0.01f)]
     [InlineData(0.25f)]
