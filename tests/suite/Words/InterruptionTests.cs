@@ -36,7 +36,7 @@ public sealed class InterruptionTests
     // Level 5 ends in a gift; level 1 is the full tutorial.
     private static readonly Dictionary<string, (int Level, Action<TestGame, ScriptedPlayer> Reach)> Moments = new()
     {
-        ["loading"] = (5, (_, _) => { }),
+        ["loading"] = (5, (game, _) => game.Step()),
         ["home"] = (5, (_, player) => player.AwaitWindow<HomeWindow>()),
         ["getting ready"] = (5, (game, player) => LeaveHome(game, player, seconds: 0.03f)),
         ["topic"] = (5, (game, player) => LeaveHome(game, player, seconds: 1)),
