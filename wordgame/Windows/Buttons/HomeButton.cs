@@ -21,6 +21,9 @@ public sealed class HomeButton : AnimatedButton
     public async Task Animate()
     {
         RunningSequence = Tween.Sequence(this).Then(Punch());
+
+        // The first glare waits for the punch, or it would cross a button that still swells.
+        await this.WaitFor(RunningSequence);
         await this.WaitSeconds(delayBeforeGlare);
         while (isActive)
         {
