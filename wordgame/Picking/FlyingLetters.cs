@@ -8,7 +8,7 @@ internal static class FlyingLetters
 {
     private const float OutlineWidth = 0.05f;
 
-    /// <summary>Turns it white, outlined in its own ink, or it would vanish against the pale blocks that it passes.</summary>
-    public static void DressForFlight(this Text letter) =>
-        (letter.OutlineColor, letter.OutlineWidth, letter.Color) = (letter.Color, OutlineWidth, Color.White);
+    /// <summary>Gives it a new colour, outlined in its old ink, or it would vanish against the pale blocks that it passes.</summary>
+    public static void DressForFlight(this Text letter, Color color) =>
+        (letter.OutlineColor, letter.OutlineWidth, letter.Color) = (letter.Color, OutlineWidth, color);
 }

@@ -2,6 +2,7 @@ using Game.Words.Answers;
 using Game.Words.Blocks;
 using Game.Words.Cameras;
 using Kestrune.Core.Tools;
+using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
@@ -42,7 +43,7 @@ public sealed class WordGuessAnimations(IProvider<WordsIndicator> wordsIndicator
         letter.SetParent(tile);
         (letter.LocalScale, letter.Size, letter.Position) = (Vector3.One, onScreen.Size, new Vector3(onScreen.Position, 0));
         (text.SizesToFit, text.MaxFontSize) = (true, MaxFontSize);
-        text.DressForFlight();
+        text.DressForFlight(Color.White);
         return letter;
     }
 }

@@ -3,8 +3,11 @@ using Game.Harness.Playing;
 using Game.Words.Bucket;
 using Game.Words.Effects;
 using Game.Words.Hud;
+using Game.Words.Picking;
 using Game.Words.Settings;
 using Game.Words.Signals;
+using Kestrune.Core.Tools;
+using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Signals;
@@ -110,6 +113,32 @@ public sealed class GameWindowTests : IDisposable
 
         game.StepSeconds(2);
         Assert.Equal((0, "1", true), (ring.FillAmount, HintCounter, HintControl.IsClickable()));
+    }
+
+    [Fact]
+    public void The_letters_of_a_bucket_word_leave_their_blocks_unchanged_and_fly_above_every_window_into_the_bucket()
+    {
+        var blocks = player.Words.SelectableWords[0].GetCells().Select(player.BlockAt).ToList();
+        var letters = blocks.ConvertAll(block => block.GetTextComponent());
+        var bucket = window.WordBucket.BucketIcon.SceneObject.LocalToScreen();
+
+        player.Resolve<WordBucketAnimations>().AnimateWordBucketReplenishment(blocks);
+        game.Step();
+        var layer = SceneDirector.Find<BucketFlightLayer>()!;
+        var copies = layer.SceneObject.FindAllInChildren<Text>();
+        Assert.Same(layer.SceneObject.Get<Canvas>(), Canvas.Running[^1]);
+        Assert.All(copies, copy => Assert.Equal(Color.White, copy.Color));
+        foreach (var (letter, copy) in letters.Zip(copies))
+        {
+            var size = letter.UiRect.GetScreenRect(letter.SceneObject.FindViewCamera(), 1).Size;
+            Assert.InRange(Vector2.Distance(letter.SceneObject.LocalToScreen(), copy.SceneObject.LocalToScreen()), 0, 0.5f);
+            Assert.InRange(Vector2.Distance(size, copy.UiRect.GetScreenRect(null, 1).Size), 0, 0.5f);
+        }
+
+        game.StepSeconds(1.05f);
+        Assert.InRange(Vector2.Distance(copies[0].SceneObject.Position.AsVector2(), bucket), 0, 40);
+        game.StepSeconds(0.1f * letters.Count);
+        Assert.Null(SceneDirector.Find<BucketFlightLayer>());
     }
 
     [Fact]
