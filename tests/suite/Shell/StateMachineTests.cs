@@ -1,4 +1,5 @@
 using Game.Harness;
+using Game.Words.Characters;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Scenes;
 using Velmora.Shell.Characters;
@@ -30,5 +31,19 @@ public sealed class StateMachineTests
 
         Assert.Equal(["b", "a", "b"], active);
         Assert.DoesNotContain(machine.SceneObject.Children, state => state.IsActive);
+    }
+
+    [Fact]
+    public void The_word_games_character_is_idle_and_goes_idle_anew_every_frame()
+    {
+        using var engine = new TestEngine();
+        var machine = Resources.Load<Template<Game1StateMachine>>("Game1/Character/StateMachine").Instantiate();
+        var changes = 0;
+        machine.OnStateChanged += _ => changes++;
+
+        machine.Init(new CharacterView());
+        engine.StepFrames(3);
+
+        Assert.Equal((Game1States.Idle, 3), (machine.State, changes));
     }
 }
