@@ -31,7 +31,7 @@ public sealed class WordBucket(
         signalBus.Subscribe<Game1Started>(OnGame1Started);
 
         // A jump leaves a level without completing it, and its words must not count as used in the next.
-        signalBus.Subscribe<Game1Completed>(() => BucketInfo.guessedWordsOnCurrentLevel.Clear());
+        signalBus.Subscribe<Game1Completed>(ForgetLevelWords);
     }
 
     public bool IsWordInBucket(string word) => BucketInfo.guessedWordsOnCurrentLevel.Contains(word);
@@ -124,6 +124,17 @@ public sealed class WordBucket(
             BucketInfo.hintsActivated = true;
             OnHintsActivated?.Invoke();
         }
+    }
+
+    private void ForgetLevelWords()
+    {
+        if (BucketInfo.guessedWordsOnCurrentLevel.Count == 0)
+        {
+            return;
+        }
+
+        BucketInfo.guessedWordsOnCurrentLevel.Clear();
+        ScheduleSave();
     }
 
     private void OnGame1Started()

@@ -1,6 +1,5 @@
 using Game.Harness;
 using Kestrune.Core.Ui;
-using Kestrune.Data.Saves;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
@@ -149,12 +148,5 @@ public sealed class WalletTests
     private sealed class Hat : Component, IHasPrice
     {
         public Money Price => 1500.Of<Coin>();
-    }
-
-    private sealed class CountedSaves : ISaveScheduler
-    {
-        public int Count { get; private set; }
-
-        public void ScheduleSave() => Count++;
     }
 }

@@ -12,6 +12,7 @@ using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Signals;
 using Velmora.Shell.Levels;
+using Velmora.Shell.Slots;
 using Velmora.Shell.Windows;
 
 namespace Game.Tests.Words;
@@ -120,6 +121,22 @@ public sealed class PlaythroughTests
         Assert.True(player.UseHint());
         Assert.Equal(
             (0, 0, 1), (player.Bucket.guessCount, player.Bucket.hintsAmount, player.Blocks.Count(block => block.IsHinted)));
+    }
+
+    [Fact]
+    public void A_level_left_by_a_jump_forgets_its_bucket_words_and_asks_for_a_save()
+    {
+        using var game = new TestGame();
+        var player = ScriptedPlayer.Start(game, level: 100);
+        Assert.NotNull(player.FindBonusWord());
+        var saves = new CountedSaves();
+        player.Resolve<WordBucket>().SaveScheduler = saves;
+
+        game.Resolve<ILevelProvider>().MoveToNextLevel(120);
+        game.Resolve<LevelGameProvider>().CurrentLevelGame.FireLevelCompleted();
+        player.GetIntoPlay();
+
+        Assert.Equal((0, 1), (player.Bucket.guessedWordsOnCurrentLevel.Count, saves.Count));
     }
 
     [Theory]
