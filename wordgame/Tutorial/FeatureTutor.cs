@@ -54,6 +54,18 @@ public sealed class FeatureTutor(
 
         window.TutorPopup.SetText(TutorialTexts.HintText);
         window.TutorPopup.OpenHintTutor();
-        window.HintButton.OnClicked += window.TutorPopup.Close;
+        CloseOnNextHint(window);
+    }
+
+    // Once only: a later press of the button must not close a bubble that says something else.
+    private static void CloseOnNextHint(Game1GameWindow window)
+    {
+        window.HintButton.OnClicked += Close;
+
+        void Close()
+        {
+            window.HintButton.OnClicked -= Close;
+            window.TutorPopup.Close();
+        }
     }
 }

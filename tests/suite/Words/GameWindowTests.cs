@@ -6,6 +6,7 @@ using Game.Words.Hud;
 using Game.Words.Picking;
 using Game.Words.Settings;
 using Game.Words.Signals;
+using Game.Words.Tutorial;
 using Kestrune.Core.Tools;
 using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
@@ -139,6 +140,21 @@ public sealed class GameWindowTests : IDisposable
         Assert.InRange(Vector2.Distance(copies[0].SceneObject.Position.AsVector2(), bucket), 0, 40);
         game.StepSeconds(0.1f * letters.Count);
         Assert.Null(SceneDirector.Find<BucketFlightLayer>());
+    }
+
+    [Fact]
+    public void The_hint_button_closes_the_bubble_that_introduces_it_and_no_later_one()
+    {
+        Bucket.BucketInfo.guessCount = player.Resolve<BasicSettings>().wordsPerHint - 1;
+        Bucket.AddNewWord("ONE");
+        game.StepUntil(() => window.TutorPopup.ShownText == TutorialTexts.HintText);
+
+        window.HintButton.OnButtonClick();
+        Assert.False(window.TutorPopup.IsShowing);
+
+        window.TutorPopup.OpenBucketTutor();
+        window.HintButton.OnButtonClick();
+        Assert.True(window.TutorPopup.IsShowing);
     }
 
     [Fact]
