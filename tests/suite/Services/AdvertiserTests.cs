@@ -1,5 +1,7 @@
 using Game.Harness;
 using Game.Harness.Services;
+using Kestrune.Core.Modules;
+using Kestrune.Core.Options;
 using Kestrune.Data.Saves;
 using Kestrune.Interface.Sound;
 using Kestrune.Services.Advertising;
@@ -58,6 +60,20 @@ public sealed class AdvertiserTests : IDisposable
         Assert.False(Advertiser.RequestInterstitial("SwitchedOff", level: 5));
 
         Assert.Equal([new("Ready", true), new("NotLoaded", false)], requests);
+    }
+
+    [Fact]
+    public void The_debug_switch_of_interstitials_outlasts_a_restart_and_outranks_the_configuration()
+    {
+        using var debug = ServicesGame.Create(build: BuildType.Debug).StepUntilAtRest();
+        Switch(debug).UpdateWith(false);
+
+        using var restarted = debug.Restart().StepUntilAtRest();
+        var isAvailable = restarted.Resolve<IInterstitialsAvailabilityProvider>().IsAvailable;
+        Assert.Equal((false, false), (Switch(restarted).Value, isAvailable));
+
+        static ToggleOption Switch(TestGame game) =>
+            game.Resolve<ToggleOptions>().Options.Single(option => option.Name == "Interstitials enabled");
     }
 
     [Fact]
