@@ -1,5 +1,6 @@
 using Kestrune.Core.Utils;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Signals;
 using Kestrune.Engine.Timing;
@@ -180,7 +181,7 @@ public class Advertiser(SignalBus signalBus) : IAdvertiser, IInitializable
     private IEnumerator<Yield> CheckRoutine()
     {
         var hadRewardedVideos = HasRewardedVideos;
-        while (true)
+        while (!Application.IsQuitRequested)
         {
             if (HasRewardedVideos != hadRewardedVideos)
             {

@@ -3,6 +3,7 @@ using Game.Harness.Services;
 using Kestrune.Core.Modules;
 using Kestrune.Core.Options;
 using Kestrune.Data.Saves;
+using Kestrune.Engine.Hosting;
 using Kestrune.Interface.Sound;
 using Kestrune.Services.Advertising;
 using Kestrune.Services.Advertising.Capping;
@@ -149,6 +150,22 @@ public sealed class AdvertiserTests : IDisposable
         Assert.Equal(AdWatchResult.Disabled, advertiser.Show(AdFormat.Interstitial, "LevelCompleted").Outcome());
         advertiser.Show(AdFormat.Rewarded, "Revive");
         Assert.Equal([(AdFormat.Rewarded, "Revive")], restarted.Host.Mediation.Shows);
+    }
+
+    [Fact]
+    public void The_check_that_hides_the_banner_of_removed_advertisements_ends_when_the_game_quits()
+    {
+        var banner = game.Resolve<IBannerProvider>();
+        game.Resolve<IAdDisabler>().RemoveAds();
+        banner.ShowBanner();
+        game.StepSeconds(1.1f);
+        Assert.False(Mediation.IsBannerVisible);
+
+        Application.Quit();
+        game.Step();
+        banner.ShowBanner();
+        game.StepSeconds(2);
+        Assert.True(Mediation.IsBannerVisible);
     }
 
     private bool IsTapHeard()
