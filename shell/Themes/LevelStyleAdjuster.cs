@@ -4,7 +4,7 @@ using Velmora.Shell.Levels;
 
 namespace Velmora.Shell.Themes;
 
-/// <summary>Applies the sky, fog and light of the level's world.</summary>
+/// <summary>Applies the fog, light and sky of the level's world, in that order.</summary>
 /// <typeparam name="T">The slot's ready-to-start signal.</typeparam>
 public sealed class LevelStyleAdjuster<T>(
     ILevelProvider levelProvider,
@@ -27,8 +27,9 @@ public sealed class LevelStyleAdjuster<T>(
         }
 
         var current = skies[index % skies.Length];
+        WorldTheme.ApplyFog(current);
         lightAdjuster.Value.SetLightColor(current.light.color);
         lightAdjuster.Value.SetLightIntensity(current.light.intensity);
-        theme.ApplyEnvironmentSettings(current);
+        theme.ApplyRenderSettings(current);
     }
 }

@@ -18,15 +18,26 @@ public sealed class WorldTheme : SettingsAsset
 
     public void ApplyEnvironmentSettings() => ApplyEnvironmentSettings(skyboxSettings[0]);
 
-    /// <summary>Sets the atmosphere. A sky without fog leaves the fog as it was.</summary>
+    /// <summary>Sets the atmosphere: the fog, then the rest. A sky without fog leaves the fog as it was.</summary>
     public void ApplyEnvironmentSettings(SkyboxSettings current)
     {
-        var (atmosphere, environment) = (Atmosphere.Current, environmentSettings);
+        ApplyFog(current);
+        ApplyRenderSettings(current);
+    }
+
+    /// <summary>Switches the sky's fog on, or leaves the fog as it was when the sky has none.</summary>
+    public static void ApplyFog(SkyboxSettings current)
+    {
         if (current.fog is { isActive: true } fog)
         {
-            atmosphere.Fog = new Fog(fog.mode, fog.color, fog.startDistance, fog.endDistance, fog.density);
+            Atmosphere.Current.Fog = new Fog(fog.mode, fog.color, fog.startDistance, fog.endDistance, fog.density);
         }
+    }
 
+    /// <summary>Sets the sky, the sun, the ambient light and the reflections.</summary>
+    public void ApplyRenderSettings(SkyboxSettings current)
+    {
+        var (atmosphere, environment) = (Atmosphere.Current, environmentSettings);
         atmosphere.Sky = current.sky;
         atmosphere.Sun = environment.sunSource;
         atmosphere.AmbientLight = atmosphere.ShadowColor = environment.realTimeShadowColor;

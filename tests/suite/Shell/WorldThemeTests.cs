@@ -20,30 +20,65 @@ public sealed class WorldThemeTests
     [InlineData("in no world", "World_Default", "#990000")]
     public void A_level_gets_its_worlds_skies_in_turn_or_else_the_default_ones(string sceneId, string themeId, string sky)
     {
-        using var engine = new TestEngine(new TestHost()
-            .WithFile("WorldThemes/World_Default.json", Theme("World_Default", "#990000"))
-            .WithFile("WorldThemes/Hills.json", Theme("World_Hills", "#110000", "#220000"))
-            .WithFile("WorldThemes/Bare.json", Theme("World_Bare"))
-            .WithFile("Light.xml", """<Object><Light /><LightAdjuster sceneLight="#self" /></Object>"""));
+        using var engine = StartEngine();
+
+        var themes = ApplyStyleOf(sceneId, light => light);
+
+        Assert.True(Color.TryParse(sky, out var color));
+        Assert.Equal((themeId, color), (themes.GetWorldTheme(Entry(sceneId)).id, Atmosphere.Current.Sky!.color));
+        Assert.Equal(themeId == "World_Default", engine.Log.Lines.Any(line => line.Contains("was not found")));
+    }
+
+    [Fact]
+    public void The_fog_is_set_before_the_light_and_the_sky_after_it()
+    {
+        using var engine = StartEngine();
+        (bool HasFog, bool HasSky) whenLit = default;
+
+        ApplyStyleOf("e", light =>
+        {
+            whenLit = (Atmosphere.Current.Fog is not null, Atmosphere.Current.Sky is not null);
+            return light;
+        });
+
+        Assert.Equal((true, false), whenLit);
+        Assert.NotNull(Atmosphere.Current.Sky);
+    }
+
+    private static TestEngine StartEngine() => new(new TestHost()
+        .WithFile("WorldThemes/World_Default.json", Theme("World_Default", "#990000"))
+        .WithFile("WorldThemes/Hills.json", Theme("World_Hills", "#110000", "#220000"))
+        .WithFile("WorldThemes/Bare.json", Theme("World_Bare"))
+        .WithFile("WorldThemes/Foggy.json", """
+            { "$type": "WorldTheme", "id": "World_Foggy", "skyboxSettings": [{ "fog": { "isActive": true }, "sky": {} }] }
+            """)
+        .WithFile("Light.xml", """<Object><Light /><LightAdjuster sceneLight="#self" /></Object>"""));
+
+    /// <summary>Readies a level of the scene, reaching the light through the given step.</summary>
+    private static WorldThemeProvider ApplyStyleOf(string sceneId, Func<LightAdjuster, LightAdjuster> reachLight)
+    {
         List<WorldThemeLevel> worlds =
-            [new() { WorldId = "World_Hills", Levels = ["a", "b", "c"] }, new() { WorldId = "World_Bare", Levels = ["d"] }];
+        [
+            new() { WorldId = "World_Hills", Levels = ["a", "b", "c"] },
+            new() { WorldId = "World_Bare", Levels = ["d"] },
+            new() { WorldId = "World_Foggy", Levels = ["e"] },
+        ];
         var themes = new WorldThemeProvider(new WorldLevelsConfig
         {
             WorldThemeLevelsConfig = new() { GameWorldThemeInfos = [new() { GameID = "slot", Configurations = worlds }] },
         });
-        var entry = new LevelGameInfo { gameID = "slot", sceneId = sceneId };
         var slot = new Container().CreateChild();
         var light = slot.Instantiate(Resources.Load<Template<LightAdjuster>>("Light"));
         slot.SignalBus.Declare<Game2ReadyToStart>();
         themes.Initialize();
-        new LevelStyleAdjuster<Game2ReadyToStart>(new OneEntry(entry), themes, slot.SignalBus, new(light)).Initialize();
+        new LevelStyleAdjuster<Game2ReadyToStart>(new OneEntry(Entry(sceneId)), themes, slot.SignalBus, new(() => reachLight(light)))
+            .Initialize();
 
         slot.SignalBus.Fire<Game2ReadyToStart>();
-
-        Assert.True(Color.TryParse(sky, out var color));
-        Assert.Equal((themeId, color), (themes.GetWorldTheme(entry).id, Atmosphere.Current.Sky!.color));
-        Assert.Equal(themeId == "World_Default", engine.Log.Lines.Any(line => line.Contains("was not found")));
+        return themes;
     }
+
+    private static LevelGameInfo Entry(string sceneId) => new() { gameID = "slot", sceneId = sceneId };
 
     private static string Theme(string id, params string[] colors)
     {
