@@ -24,11 +24,19 @@ public sealed class DebugCurrencyIndicator : Component
 
     protected override void OnStart()
     {
-        signalBus.Subscribe<TransactionCompleted>(Refresh);
-        Refresh();
+        signalBus.Subscribe<TransactionCompleted>(OnTransactionCompleted);
+        Show(wallet.GetAmountOf(Currency));
     }
 
-    protected override void OnDestroyed() => signalBus.TryUnsubscribe<TransactionCompleted>(Refresh);
+    protected override void OnDestroyed() => signalBus.TryUnsubscribe<TransactionCompleted>(OnTransactionCompleted);
 
-    private void Refresh() => counter.Value = $"{Currency.Name} : {wallet.GetAmountOf(Currency)}";
+    private void OnTransactionCompleted(TransactionCompleted change)
+    {
+        if (change.Type == Currency)
+        {
+            Show(change.Value);
+        }
+    }
+
+    private void Show(Amount balance) => counter.Value = $"{Currency.Name} : {balance}";
 }

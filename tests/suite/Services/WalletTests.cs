@@ -122,6 +122,23 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void The_debug_view_follows_the_changes_of_its_own_currency_alone()
+    {
+        using var game = Start();
+        var views = Resources.Load<Template>("Views").Instantiate(null, game.Container);
+        var view = views.FindInChildren<DebugCurrencyIndicator>()!;
+        view.Currency = Coin.Instance;
+        views.Children[2].Add<Hat>();
+        game.Step();
+
+        game.Container.SignalBus.Fire(new TransactionCompleted(Coin.Instance, 7, 0, new("test", TransactionType.Received, 7)));
+        game.Container.SignalBus.Fire(
+            new TransactionCompleted(UnknownCurrency.Instance, 9, 0, new("test", TransactionType.Received, 9)));
+
+        Assert.Equal("Coin : 7", view.SceneObject.Get<Text>().Value);
+    }
+
+    [Fact]
     public void Every_registered_currency_has_an_icon()
     {
         using var game = Start();
