@@ -8,10 +8,11 @@ using Velmora.Shell.SecondGame.Signals;
 namespace Velmora.Shell.SecondGame.Slot;
 
 /// <summary>Turns the second game's character towards the player's drag.</summary>
-public sealed class Game2Input(IInputProvider inputProvider, SignalBus signalBus, ILevelViewProvider<Game2LevelView> levelView)
+public sealed class Game2Input(IInputProvider inputProvider, SignalBus signalBus, ILevelViewFinder levelViewFinder)
     : PlayerInput<Game2Started, Game2Ending>(inputProvider, signalBus)
 {
-    private Game2CharacterView? Character => levelView.LevelView.PlayerView as Game2CharacterView;
+    // None while the slot's level view has not been found, as in a scene that has none.
+    private Game2CharacterView? Character => levelViewFinder.CurrentLevelView?.PlayerView as Game2CharacterView;
 
     protected override void OnDrag(Drag drag) => Character?.TurnTowards(drag.OverallDelta);
 

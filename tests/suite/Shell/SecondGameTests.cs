@@ -1,9 +1,15 @@
 using Game.Harness;
+using Game.Tests.Services;
+using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Ui;
+using Kestrune.Interface.Gestures;
 using Kestrune.Interface.Windows;
+using Velmora.Shell.Areas;
 using Velmora.Shell.Levels;
 using Velmora.Shell.SecondGame.Characters;
+using Velmora.Shell.SecondGame.Signals;
+using Velmora.Shell.SecondGame.Slot;
 using Velmora.Shell.SecondGame.Windows;
 using Velmora.Shell.Slots;
 
@@ -45,5 +51,22 @@ public sealed class SecondGameTests
 
             Button? WayOn() => slot.UiBuilder.GetWindowIfOpen<T>()?.SceneObject.FindInChildren<Button>();
         }
+    }
+
+    [Fact]
+    public void A_drag_in_the_second_slot_moves_no_character_while_its_level_view_is_not_found()
+    {
+        using var game = ServicesGame.Create().StepUntilAtRest();
+        var input = game.Resolve<IInputProvider>();
+        var signals = new Container().SignalBus;
+        signals.Declare<Game2Started>();
+        signals.Declare<Game2Ending>();
+        new Game2Input(input, signals, new LevelViewProvider<Game2LevelView>(null!)).Initialize();
+        signals.Fire<Game2Started>();
+
+        input.Enable();
+        game.Drag(new Vector2(200, 900), new Vector2(800, 900));
+
+        Assert.Empty(game.Log.TakeErrors());
     }
 }
