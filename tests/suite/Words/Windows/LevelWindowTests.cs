@@ -88,6 +88,13 @@ public sealed class LevelWindowTests : IDisposable
         game.Click(SceneDirector.Find<LevelCompletedButton>()!);
         Assert.Equal("BoxOpening", clips.CurrentClip);
 
+        // The won level's card stays behind the gift, dimmed, and no flat colour hides it.
+        game.StepSeconds(0.6f);
+        using (var screen = game.Capture())
+        {
+            Assert.NotEqual(screen.ColorAt(new Vector2(150, 900)), screen.ColorAt(new Vector2(540, 1850)));
+        }
+
         var collect = WaitForButton<RewardWindow>();
         Assert.Contains("+3 hints", TextsOf<RewardWindow>());
         Assert.Equal(0, completions);
