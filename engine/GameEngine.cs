@@ -135,6 +135,12 @@ public sealed class GameEngine : IDisposable
 
     private void SetPaused(bool paused)
     {
+        // The release of a press that the system took away would never come, or come from elsewhere.
+        if (paused)
+        {
+            Pointer.Current.CutOff();
+        }
+
         if (paused == IsPaused)
         {
             return;
@@ -144,5 +150,13 @@ public sealed class GameEngine : IDisposable
         ComponentLoop.Broadcast(component => component.OnApplicationPause(paused));
     }
 
-    private void SetFocus(bool hasFocus) => ComponentLoop.Broadcast(component => component.OnApplicationFocus(hasFocus));
+    private void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            Pointer.Current.CutOff();
+        }
+
+        ComponentLoop.Broadcast(component => component.OnApplicationFocus(hasFocus));
+    }
 }

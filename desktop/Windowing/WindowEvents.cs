@@ -11,7 +11,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     private static readonly Vector2 OffScreen = new(-1);
 
     private readonly Queue<HostEvent> events = new();
-    private HostEvent lastPointerEvent;
+
+    // SDL follows a held button out of the window, but its release never comes once another window has taken over:
+    // the engine ends such a press itself, at the loss of focus.
     private bool isPressed;
 
     /// <summary>Collects all that has happened since the last call.</summary>
@@ -54,11 +56,11 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 Add(HostEventKind.FocusGained);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                EndPress();
+                isPressed = false;
                 Add(HostEventKind.FocusLost);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
-                EndPress();
+                isPressed = false;
                 Add(HostEventKind.Paused);
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
@@ -96,17 +98,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private void AddPointer(HostEventKind kind, Vector2 position, SDL_MouseID device)
     {
-        lastPointerEvent = new HostEvent(kind) { Position = position, IsTouch = device == SDL_TOUCH_MOUSEID };
-        events.Enqueue(lastPointerEvent);
-    }
-
-    // SDL follows a held button out of the window, but its release never comes once another window has taken over.
-    private void EndPress()
-    {
-        if (isPressed)
-        {
-            isPressed = false;
-            events.Enqueue(lastPointerEvent with { Kind = HostEventKind.PointerReleased });
-        }
+        events.Enqueue(new HostEvent(kind) { Position = position, IsTouch = device == SDL_TOUCH_MOUSEID });
     }
 }

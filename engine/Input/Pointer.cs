@@ -34,6 +34,9 @@ public sealed class Pointer
 
     public bool WentDownThisFrame => pressFrame == Time.Frame;
 
+    /// <summary>Whether the last press was ended by the system, which took the window away, rather than let go of.</summary>
+    public bool WasCutOff { get; private set; }
+
     internal void Handle(HostEvent hostEvent)
     {
         // A press or release somewhere new is a move first, so that listeners never miss a position.
@@ -47,12 +50,24 @@ public sealed class Pointer
         if (hostEvent.Kind == HostEventKind.PointerPressed && !IsPressed)
         {
             IsPressed = true;
+            WasCutOff = false;
             pressFrame = Time.Frame;
             Raise(Pressed);
         }
         else if (hostEvent.Kind == HostEventKind.PointerReleased && IsPressed)
         {
             IsPressed = false;
+            Raise(Released);
+        }
+    }
+
+    /// <summary>Ends a press that no release will end: the window has lost the focus or been minimized.</summary>
+    internal void CutOff()
+    {
+        if (IsPressed)
+        {
+            IsPressed = false;
+            WasCutOff = true;
             Raise(Released);
         }
     }

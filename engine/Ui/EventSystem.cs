@@ -135,7 +135,8 @@ public sealed class EventSystem : Component
 
     private void Release()
     {
-        var clicked = Listener<IClickTarget>(LookUnderPointer()) == clickable ? clickable : null;
+        // A press that the system cut off was not let go of: whatever lies under it now, it clicks nothing.
+        var clicked = !Pointer.Current.WasCutOff && Listener<IClickTarget>(LookUnderPointer()) == clickable ? clickable : null;
         ForgetPress();
         if (Pointer.Current.IsTouch)
         {

@@ -1,5 +1,6 @@
 using Game.Harness;
 using Kestrune.Engine.Graphics;
+using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Tweens;
 using Kestrune.Engine.Ui;
@@ -59,6 +60,27 @@ public sealed class PointerTests
         stage.Step();
 
         Assert.Equal(expected, clicks);
+    }
+
+    [Theory]
+    [InlineData(HostEventKind.FocusLost)]
+    [InlineData(HostEventKind.Paused)]
+    public void A_press_that_the_system_cuts_off_clicks_nothing_and_the_next_press_is_a_click(HostEventKind cut)
+    {
+        using var stage = new Stage(Lower);
+        var clicks = 0;
+        stage["lower"].Get<Button>().Clicked += () => clicks++;
+
+        stage.Press(Stage.Middle);
+        stage.Step();
+        stage.Host.Send(new HostEvent(cut));
+        stage.Host.Send(new HostEvent(cut is HostEventKind.Paused ? HostEventKind.Resumed : HostEventKind.FocusGained));
+        stage.Release(Stage.Middle);
+        stage.Step();
+
+        Assert.Equal(0, clicks);
+        stage.Click(Stage.Middle);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
