@@ -1,5 +1,6 @@
 # Drives the real executable from a script that runs on an X display. Source it, from the repository's root.
-# Positions are on the game's screen: 1080 x 1920, y up. GAME names another executable than the Release build.
+# Positions are on the game's screen: 1080 x 1920, y up. GAME names another executable than the Release build; one
+# that ends in .exe is run under Wine.
 set -Eeuo pipefail
 
 GAME=${GAME:-artifacts/bin/Game.Desktop/release/Game.Desktop}
@@ -11,8 +12,25 @@ game_log=$scratch/output
 game_pid=
 export XDG_DATA_HOME=$scratch/data
 unset WAYLAND_DISPLAY
-trap '[[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true; rm -rf "$scratch"' EXIT
+trap '[[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true; ! is_windows || wineserver --kill; rm -rf "$scratch"' EXIT
 trap 'fail "$BASH_COMMAND"' ERR
+
+is_windows() { [[ $GAME == *.exe ]]; }
+
+# The Linux build keeps its data under $XDG_DATA_HOME. The Windows build, in a fresh Wine prefix, under %LOCALAPPDATA%.
+if is_windows; then
+  export WINEPREFIX=$scratch/wine WINEDEBUG=-all
+  SCREENSHOTS+=/windows
+  run_game=(wine "$GAME")
+  data_folder=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Marrowicks
+  # Wine's first start makes the prefix. Without .NET Framework and a browser engine, it offers no dialog to install them;
+  # the game needs neither, but its own assemblies must not be handed to the first.
+  WINEDLLOVERRIDES='mscoree,mshtml=' wineboot --init >/dev/null 2>&1
+  wineserver --wait
+else
+  run_game=("$GAME")
+  data_folder=$XDG_DATA_HOME/Marrowicks
+fi
 
 fail() {
   echo "FAILED: $*" >&2
@@ -51,7 +69,7 @@ find_window() {
 launch_game() {
   : >"$game_log"
   # A shell's background job ignores Ctrl+C unless it is told otherwise.
-  env --default-signal=INT "$@" "$GAME" >>"$game_log" 2>&1 &
+  env --default-signal=INT "$@" "${run_game[@]}" >>"$game_log" 2>&1 &
   game_pid=$!
 }
 
@@ -71,9 +89,14 @@ wait_for_exit() {
   ((status == $1)) || fail "the game ended with status $status, not $1"
 }
 
-# stop_game [SIGNAL]: the game must end in order, and must have logged no warning or error.
+# stop_game [SIGNAL]: the game must end in order, and must have logged no warning or error. Wine passes on no signal:
+# its window is closed, as a player of Windows would.
 stop_game() {
-  kill "-${1:-TERM}" "$game_pid"
+  if is_windows; then
+    xdotool windowfocus --sync "$window" key alt+F4
+  else
+    kill "-${1:-TERM}" "$game_pid"
+  fi
   wait_for_exit 0
   ! grep -E '^[0-9:.]+ (WRN|ERR) ' "$game_log" || fail 'the log holds the warnings or errors above'
 }
