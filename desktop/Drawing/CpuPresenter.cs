@@ -33,6 +33,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
         if (surface is not null && (current, letterbox.Viewport) == (pixels, viewport))
         {
             var painted = renderer.Paint(surface.Canvas, keepsPixels: true);
+            var around = renderer.PaintSurround(surface.Canvas, pixels.Shape.Size, keepsPixels: true);
+            painted = around.IsEmpty ? painted : SKRectI.Union(painted, around);
             SDL_Rect area = new() { x = painted.Left, y = painted.Top, w = painted.Width, h = painted.Height };
             SDL_UpdateWindowSurfaceRects(Window.Handle, &area, 1);
             return;
@@ -41,8 +43,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
         DropSurface();
         (pixels, viewport) = (current, letterbox.Viewport);
         surface = SKSurface.Create(pixels.Shape, pixels.Address, target->pitch);
-        surface.Canvas.Clear(Letterbox.BarColor);
         renderer.Paint(surface.Canvas);
+        renderer.PaintSurround(surface.Canvas, pixels.Shape.Size);
         SDL_UpdateWindowSurface(Window.Handle);
     }
 

@@ -69,8 +69,8 @@ internal sealed unsafe class GlPresenter : IPresenter
                 ?? throw new VideoException("OpenGL cannot draw into the window", driver);
         }
 
-        surface.Canvas.Clear(Letterbox.BarColor);
         renderer.Paint(surface.Canvas);
+        renderer.PaintSurround(surface.Canvas, new SKSizeI(size.X, size.Y));
         graphics!.Flush();
         SDL_GL_SwapWindow(Window.Handle);
     }

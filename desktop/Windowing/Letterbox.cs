@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Game.Desktop.Windowing;
 
-/// <summary>Where the game's screen lies in a window: as large as fits, centred, with bars where the shapes differ.</summary>
+/// <summary>
+/// Where the game's screen lies in a window: as large as fits, centred, with the game's world around it where the shapes
+/// differ.
+/// </summary>
 public readonly record struct Letterbox(Vector2Int WindowSizeInPixels)
 {
     // Leaves room for the title bar and the frame.
@@ -13,8 +16,6 @@ public readonly record struct Letterbox(Vector2Int WindowSizeInPixels)
     private static readonly Vector2Int Shape = new(9, 16);
 
     public static Vector2Int ScreenSize => new(1080, 1920);
-
-    public static SKColor BarColor => SKColors.Black;
 
     /// <summary>The screen's place in whole pixels of the window, y down.</summary>
     public SKRectI Viewport

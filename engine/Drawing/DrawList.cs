@@ -43,6 +43,22 @@ internal sealed class DrawList
         return clips.Count - 1;
     }
 
+    /// <summary>The last entry that hides all of an area behind it; -1 if none does.</summary>
+    public int LastThatCovers(SKRectI area)
+    {
+        var all = Entries;
+        var index = all.Length - 1;
+        while (index >= 0 && !Covers(all[index]))
+        {
+            index--;
+        }
+
+        return index;
+
+        bool Covers(in Entry entry) => entry.Clip == NoClip && entry.Bounds.Contains(area)
+            && entry.Command is { IsSolid: true } command && command.Transform.BoundsOf(command.Area).Contains(area);
+    }
+
     /// <summary>The box around all pixels that this frame may paint differently from another; empty if there are none.</summary>
     public SKRectI DifferenceFrom(DrawList other)
     {

@@ -15,7 +15,7 @@ internal sealed class Painter : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         var entries = list.Entries;
-        var cover = LastThatCovers(entries, area);
+        var cover = list.LastThatCovers(area);
         if (cover < 0)
         {
             canvas.Clear(SKColors.Black);
@@ -49,20 +49,6 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         roundRect.Dispose();
-    }
-
-    private static int LastThatCovers(ReadOnlySpan<DrawList.Entry> entries, SKRectI area)
-    {
-        var index = entries.Length - 1;
-        while (index >= 0 && !Covers(entries[index]))
-        {
-            index--;
-        }
-
-        return index;
-
-        bool Covers(in DrawList.Entry entry) => entry.Clip == DrawList.NoClip && entry.Bounds.Contains(area)
-            && entry.Command is { IsSolid: true } command && command.Transform.BoundsOf(command.Area).Contains(area);
     }
 
     private static void ClipToSector(SKCanvas canvas, SKRect area, float sweep)

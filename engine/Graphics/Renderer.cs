@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
 {
     private readonly SceneCollector collector = new();
     private readonly Painter painter = new();
+    private readonly Surround surround = new();
     private DrawList frame = new();
     private DrawList lastFrame = new();
     private SKRectI damage;
@@ -55,8 +56,31 @@ public sealed class Renderer : IDisposable
         return area;
     }
 
+    /// <summary>
+    /// Paints the game's world around the screen, on the rest of a surface of another shape, and returns the pixels that it
+    /// touched: none where the surface already shows what it would paint.
+    /// </summary>
+    /// <param name="canvas">The surface's canvas.</param>
+    /// <param name="surfaceSize">The whole surface, of which the prepared viewport is a part.</param>
+    /// <param name="keepsPixels">Whether the surface still holds the last painting, so that a surround that holds may stay.</param>
+    public SKRectI PaintSurround(SKCanvas canvas, SKSizeI surfaceSize, bool keepsPixels = false)
+    {
+        var surface = SKRectI.Create(surfaceSize);
+        if (frame.Viewport.Contains(surface) || (!surround.Update(frame, surfaceSize) && keepsPixels))
+        {
+            return SKRectI.Empty;
+        }
+
+        surround.Paint(canvas, frame.Viewport, surfaceSize);
+        return surface;
+    }
+
     /// <summary>Has all of the next frame painted, for a surface that is new or has lost its pixels.</summary>
     public void Invalidate() => damage = frame.Viewport;
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        surround.Dispose();
+    }
 }
