@@ -44,6 +44,12 @@ internal static class Launcher
     {
         try
         {
+            if (Installation.FindProblem(AppContext.BaseDirectory) is { } problem)
+            {
+                log.Write(new LogEntry(LogLevel.Error, problem));
+                return problem;
+            }
+
             using var quitSignals = new QuitSignals();
             using var presenter = Presenters.Open(options.DrawingPath, log);
             using var host = new DesktopHost(options, presenter.Window, log);

@@ -62,6 +62,19 @@ public sealed class DesktopTests
         Assert.NotNull(folder.WriteError);
     }
 
+    [Fact]
+    public void An_install_is_checked_against_its_list_of_files_and_a_lost_list_is_a_lost_file()
+    {
+        using var folder = new TemporaryFolder();
+        Assert.Equal([Installation.ListName], Installation.FindMissing(folder.Path));
+
+        folder.Write(Installation.ListName, "content/Scenes/Splash.xml\nfonts/Roboto-Bold.ttf\n");
+        folder.Write("content/Scenes/Splash.xml", "<Scene />");
+
+        Assert.Equal(["fonts/Roboto-Bold.ttf"], Installation.FindMissing(folder.Path));
+        Assert.Contains("lacks fonts/Roboto-Bold.ttf.", Installation.FindProblem(folder.Path));
+    }
+
     [Theory]
     [InlineData(LaunchOptions.RendererVariable, "quick")]
     [InlineData(LaunchOptions.ContentVariable, "no such folder")]
