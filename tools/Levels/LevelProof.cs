@@ -32,6 +32,23 @@ public sealed class LevelProof
         return proof.Search(proof.grid.Board, found: 0);
     }
 
+    /// <summary>The fewest words that must be found before every word of the level has been readable.</summary>
+    /// <exception cref="InvalidDataException">The game refuses the board.</exception>
+    public static int RemovalsBeforeAllShow(BoardDataSave boardData)
+    {
+        var proof = new LevelProof(boardData);
+        var everyWord = (1 << proof.words.Count) - 1;
+        List<Position> positions = [new(proof.grid.Board, 0, proof.Readable(proof.grid.Board, 0))];
+        var removals = 0;
+        while (positions.Count > 0 && !positions.Exists(position => position.Shown == everyWord))
+        {
+            positions = [.. positions.SelectMany(proof.Advance).DistinctBy(position => position.Key)];
+            removals++;
+        }
+
+        return removals;
+    }
+
     /// <param name="board">The wall, which is left as it is.</param>
     /// <param name="found">A bit for each word that has been found.</param>
     private Outlook Search(Board board, int found)
@@ -47,20 +64,39 @@ public sealed class LevelProof
 
     private Outlook Explore(Board board, int found)
     {
-        var remaining = words.Where((_, index) => (found & (1 << index)) == 0).ToList();
-        var next = FindSwipes(board, remaining).Select(swipe => Play(board, found, swipe)).ToList();
+        var swipes = FindSwipes(board, Remaining(found)).ToList();
+        var next = swipes.Select(swipe => Play(board, found, swipe)).ToList();
         if (next.Count == 0)
         {
-            var isCleared = remaining.Count == 0 && board.Letters.All(row => row.All(letter => letter == Board.Empty));
+            var isCleared = found == (1 << words.Count) - 1 && board.Letters.All(row => row.All(letter => letter == Board.Empty));
             return new Outlook(isCleared, isCleared, 0, 0);
         }
 
+        var isBottleneck = next.Count == 1 && words.Count - int.PopCount(found) >= ManyWords;
         return new Outlook(
             next.All(outlook => outlook.AlwaysEnds),
             next.Any(outlook => outlook.EndsWithoutRelayout),
             next.Average(outlook => outlook.RelayoutChance),
-            next.Average(outlook => outlook.Bottlenecks) + (next.Count == 1 && remaining.Count >= ManyWords ? 1 : 0));
+            next.Average(outlook => outlook.Bottlenecks) + (isBottleneck ? 1 : 0),
+            swipes.Zip(next, (swipe, outlook) => (swipe.isReversed ? 1 : 0) + outlook.Reversed).Average(),
+            swipes.Zip(next, (swipe, outlook) => (swipe.isVertical ? 1 : 0) + outlook.Vertical).Average());
     }
+
+    private IEnumerable<Position> Advance(Position position) =>
+        FindSwipes(position.Board, Remaining(position.Found)).Select(swipe =>
+        {
+            var found = position.Found | BitOf(swipe.word);
+            var (board, _) = Step(position.Board, found, swipe);
+            return new Position(board, found, position.Shown | Readable(board, found));
+        });
+
+    private List<string> Remaining(int found) => [.. words.Where((_, index) => (found & (1 << index)) == 0)];
+
+    private int BitOf(string word) => 1 << words.IndexOf(word);
+
+    /// <summary>A bit for each word that is not found and can be swiped somewhere.</summary>
+    private int Readable(Board board, int found) =>
+        FindSwipes(board, Remaining(found)).Aggregate(0, (readable, swipe) => readable | BitOf(swipe.word));
 
     // The game lists a word once, but accepts it wherever it is swiped.
     private static IEnumerable<SelectableWord> FindSwipes(Board board, List<string> remaining) =>
@@ -75,7 +111,16 @@ public sealed class LevelProof
 
     private Outlook Play(Board board, int found, SelectableWord swipe)
     {
-        found |= 1 << words.IndexOf(swipe.word);
+        found |= BitOf(swipe.word);
+        var (next, wasLaidAnew) = Step(board, found, swipe);
+        return wasLaidAnew
+            ? Search(next, found) with { EndsWithoutRelayout = false, RelayoutChance = 1 }
+            : Search(next, found);
+    }
+
+    /// <summary>The wall after a swipe, which is a wall of its own; found includes the swiped word.</summary>
+    private (Board Next, bool WasLaidAnew) Step(Board board, int found, SelectableWord swipe)
+    {
         grid.Board = new Board([], 0);
         wordsHolder.SetupLevelWords(words, "");
         foreach (var word in words.Where((_, index) => (found & (1 << index)) != 0))
@@ -86,9 +131,14 @@ public sealed class LevelProof
         wasLaidAnew = false;
         grid.Board.Letters = board.Letters.ConvertAll(row => row.ToList());
         grid.ClearLettersAndReposition(swipe.GetCells());
+        return (grid.Board, wasLaidAnew);
+    }
 
-        return wasLaidAnew
-            ? Search(grid.Board, found) with { EndsWithoutRelayout = false, RelayoutChance = 1 }
-            : Search(grid.Board, found);
+    /// <param name="Board">A wall of its own.</param>
+    /// <param name="Found">A bit for each word that has been found.</param>
+    /// <param name="Shown">A bit for each word that has been readable on the way here.</param>
+    private readonly record struct Position(Board Board, int Found, int Shown)
+    {
+        public (string, int, int) Key => (Board.ToString(), Found, Shown);
     }
 }

@@ -14,20 +14,31 @@ public static class LevelsCommand
             Description = "Print the walls of these levels instead of writing the files.",
             AllowMultipleArgumentsPerToken = true,
         };
+        Option<bool> report = new("--report")
+        {
+            Description = "Print the figures of the shipped levels instead of writing the files.",
+        };
         Command command = new("levels", "Lay out and prove the levels of tools/Levels/levels.txt and write their content files.")
         {
             show,
+            report,
         };
-        command.SetAction(result => Run(result.GetValue(show) ?? []));
+        command.SetAction(result => Run(result.GetValue(show) ?? [], result.GetValue(report)));
         return command;
     }
 
-    private static int Run(int[] numbersToShow)
+    private static int Run(int[] numbersToShow, bool report)
     {
         try
         {
+            if (report)
+            {
+                Console.Write(LevelReport.Render(ShippedLevels.Boards(), ShippedLevels.Bucket(), ShippedLevels.Tutorial()));
+                return 0;
+            }
+
             var drafts = LevelSource.Read();
-            var chooser = new WallChooser(LevelSource.ReadExcludedWords());
+            var chooser = ShippedLevels.Chooser();
             if (numbersToShow.Length == 0)
             {
                 Write(drafts, chooser);
@@ -59,9 +70,9 @@ public static class LevelsCommand
             Console.WriteLine($"[{Interlocked.Increment(ref done)}/{drafts.Count}] {Describe(drafts[index], boards[index])}");
         });
 
-        foreach (var (path, text) in LevelFiles.Render(drafts, boards))
+        foreach (var (path, text) in LevelFiles.Render(drafts, boards, ShippedLevels.Bucket(), ShippedLevels.Tutorial()))
         {
-            File.WriteAllText(Path.Combine(Repository.Content, path), text);
+            File.WriteAllText(Repository.PathOf(path), text);
         }
 
         Console.WriteLine($"Wrote {drafts.Count} levels, each proved in every order of play.");

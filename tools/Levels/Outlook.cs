@@ -5,7 +5,15 @@ namespace Game.Tools.Levels;
 /// <param name="EndsWithoutRelayout">At least one order gets there without a new layout.</param>
 /// <param name="RelayoutChance">The chance that a player who takes any readable word meets a new layout.</param>
 /// <param name="Bottlenecks">How often that player, on average, has just one of many words to find.</param>
-public readonly record struct Outlook(bool AlwaysEnds, bool EndsWithoutRelayout, double RelayoutChance, double Bottlenecks)
+/// <param name="Reversed">How many words that player, on average, swipes backwards.</param>
+/// <param name="Vertical">How many words that player, on average, swipes along a column.</param>
+public readonly record struct Outlook(
+    bool AlwaysEnds,
+    bool EndsWithoutRelayout,
+    double RelayoutChance,
+    double Bottlenecks,
+    double Reversed = 0,
+    double Vertical = 0)
 {
     public bool IsProved => AlwaysEnds && EndsWithoutRelayout;
 }
