@@ -12,7 +12,7 @@ public sealed record LevelDraft(int Number, string Topic, IReadOnlyList<string> 
     public bool IsTutorial => Number <= 2;
 
     /// <summary>Whether some words must appear only after others have left.</summary>
-    public bool HidesWords => Number >= 10;
+    public bool HidesWords => !IsTutorial;
 
     /// <summary>The record of this level with a given wall; its topic is its id.</summary>
     public BoardDataSave ToBoard(List<List<char>> rows) => new()

@@ -14,7 +14,8 @@ public static class ShippedLevels
 
     public static TutorialSettings Tutorial() => Load<TutorialSettings>();
 
-    public static WallChooser Chooser() => new(LevelSource.ReadExcludedWords());
+    /// <summary>The chooser of walls that rise toward each gift of hints.</summary>
+    public static WallChooser Chooser() => new(LevelSource.ReadExcludedWords(), new LevelCurve(Bucket().levelsPerReward));
 
     private static T Load<T>()
         where T : SettingsAsset

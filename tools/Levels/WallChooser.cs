@@ -5,12 +5,19 @@ namespace Game.Tools.Levels;
 
 /// <summary>Generates many walls for a level and picks the one that looks and plays best, always the same.</summary>
 /// <param name="excludedWords">Words that the letters of an opening wall must not spell by chance.</param>
-public sealed class WallChooser(IReadOnlyList<string> excludedWords)
+/// <param name="curve">What each level after the tutorial should ask.</param>
+public sealed class WallChooser(IReadOnlyList<string> excludedWords, LevelCurve curve)
 {
     private const int Candidates = 2500;
 
     // Playing a wall in every order is dear, so only those that look best are played.
     private const int Finalists = 20;
+
+    // What a missing or surplus readable word costs, against the shape of the wall.
+    private const double MisfitWeight = 5;
+
+    // A new layout shuffles the letters under the player's fingers; few may meet one.
+    private const double MaxRelayoutChance = 0.2;
 
     /// <exception cref="InvalidDataException">No wall keeps the rules.</exception>
     public BoardDataSave Choose(LevelDraft draft)
@@ -24,9 +31,10 @@ public sealed class WallChooser(IReadOnlyList<string> excludedWords)
             .OrderBy(candidate => candidate.Cost)
             .Where(candidate => !SpellsExcludedWord(candidate.BoardData))
             .Select(candidate => (candidate.BoardData, candidate.Cost, Outlook: LevelProof.Of(candidate.BoardData)))
-            .Where(candidate => candidate.Outlook.IsProved)
+            .Where(candidate => candidate.Outlook.IsProved
+                && (draft.IsTutorial || candidate.Outlook.RelayoutChance <= MaxRelayoutChance))
             .Take(Finalists)
-            .OrderBy(candidate => candidate.Cost + PlayCost(candidate.Outlook))
+            .OrderBy(candidate => candidate.Cost + PlayCost(draft, candidate.BoardData, candidate.Outlook))
             .Select(candidate => candidate.BoardData)
             .FirstOrDefault() ?? throw new InvalidDataException($"{draft}: no good wall was found; try shorter words.");
     }
@@ -47,29 +55,45 @@ public sealed class WallChooser(IReadOnlyList<string> excludedWords)
             rows = Math.Max(rows, level.MaxWordLength);
         }
 
-        var wall = BoardCreator.CreateWithin(words, rows, cols, ReverseCount(draft), random.Next(1, int.MaxValue));
+        // Which words come out reversed depends on where they land, so after the tutorial the count varies.
+        var reverseCount = draft.IsTutorial ? 1 : random.Next(1, (words.Length / 2) + 2);
+        var wall = BoardCreator.CreateWithin(words, rows, cols, reverseCount, random.Next(1, int.MaxValue));
         return wall is null ? null : draft.ToBoard(wall.board);
     }
 
-    // One word at first, rising to half of the words by level 150.
-    private static int ReverseCount(LevelDraft draft) => Math.Max(1, draft.Words.Count * Math.Min(100 + draft.Number, 250) / 500);
-
-    /// <summary>Least for a square, full and even wall with a few readable words (at first all), across and upright.</summary>
-    private static double OpeningCost(LevelDraft draft, BoardDataSave boardData)
+    /// <summary>Least for a square, full and even wall that shows the share of words wanted, across and upright.</summary>
+    private double OpeningCost(LevelDraft draft, BoardDataSave boardData)
     {
         var board = new Board(boardData.boardLetters, boardData.rows);
         var heights = WallRules.ColumnHeights(board);
         var emptiness = 1 - ((double)heights.Sum() / (board.Rows * board.Cols));
         var cliffs = heights.Zip(heights.Skip(1), (left, right) => Math.Max(0, Math.Abs(left - right) - 1)).Sum();
-        var wanted = draft.HidesWords ? (draft.Words.Count + 6) / 4 : draft.Words.Count;
-        var misfit = Math.Abs(WallRules.CountReadable(board, draft.Words) - wanted);
         var isMonotonous = WordScan.Find(board, draft.Words).DistinctBy(word => word.isVertical).Count() == 1;
         var shape = (2 * Math.Abs(board.Cols - board.Rows)) + Math.Max(board.Cols, board.Rows) + (12 * emptiness) + cliffs;
+        var misfit = Math.Abs(WallRules.CountReadable(board, draft.Words) - WantedReadable(draft));
 
-        return shape + (3 * misfit) + (isMonotonous && !draft.IsTutorial ? 4 : 0);
+        return shape + (MisfitWeight * misfit) + (isMonotonous && !draft.IsTutorial ? 4 : 0);
     }
 
-    private static double PlayCost(Outlook outlook) => (12 * outlook.RelayoutChance) + (1.5 * outlook.Bottlenecks);
+    // The tutorial shows every word; later levels hide at least one.
+    private int WantedReadable(LevelDraft draft) => draft.IsTutorial
+        ? draft.Words.Count
+        : Math.Clamp((int)Math.Round(curve.For(draft.Number).Readable * draft.Words.Count), 1, draft.Words.Count - 1);
+
+    private double PlayCost(LevelDraft draft, BoardDataSave boardData, Outlook outlook)
+    {
+        var cost = (12 * outlook.RelayoutChance) + (1.5 * outlook.Bottlenecks);
+        if (draft.IsTutorial)
+        {
+            return cost;
+        }
+
+        var (targets, words) = (curve.For(draft.Number), draft.Words.Count);
+        return cost
+            + (2 * Math.Abs(outlook.Reversed - (targets.Reversed * words)))
+            + (2 * Math.Abs(outlook.Vertical - (targets.Vertical * words)))
+            + (2 * Math.Abs(LevelProof.RemovalsBeforeAllShow(boardData) - (targets.Removals * words)));
+    }
 
     private bool SpellsExcludedWord(BoardDataSave boardData)
     {

@@ -3,6 +3,7 @@ using Game.Harness;
 using Game.Harness.Playing;
 using Game.Words.Bucket;
 using Game.Words.Hud;
+using Game.Words.Settings;
 using Game.Words.Signals;
 using Game.Words.Tutorial;
 using Game.Words.Wall;
@@ -75,7 +76,8 @@ public sealed class PlaythroughTests
 
         using var next = game.Restart();
         var resumed = ScriptedPlayer.Start(next);
-        Assert.Equal((6, 2), (resumed.Level, resumed.Bucket.hintsAmount));
+        var gift = resumed.Resolve<BasicSettings>().hintsRewardCount;
+        Assert.Equal((6, gift - 1, true), (resumed.Level, resumed.Bucket.hintsAmount, resumed.Bucket.hintsActivated));
     }
 
     [Theory]
@@ -90,7 +92,7 @@ public sealed class PlaythroughTests
         using var next = game.Restart();
         var resumed = ScriptedPlayer.Start(next);
 
-        Assert.Equal((6, 3), (resumed.Level, resumed.Bucket.hintsAmount));
+        Assert.Equal((6, resumed.Resolve<BasicSettings>().hintsRewardCount), (resumed.Level, resumed.Bucket.hintsAmount));
     }
 
     [Fact]
@@ -168,7 +170,7 @@ public sealed class PlaythroughTests
     public void A_new_layout_that_is_taller_than_the_first_wall_is_fitted_and_can_be_finished()
     {
         using var game = new TestGame();
-        var player = ScriptedPlayer.Start(game, level: 14);
+        var player = ScriptedPlayer.Start(game, level: 256);
         var grid = player.Resolve<GridController>();
         var (firstRows, hasGrown) = (grid.Board.Rows, false);
 
@@ -183,11 +185,11 @@ public sealed class PlaythroughTests
             }
 
             player.AwaitWindow<LevelCompletedWindow>();
-            game.Resolve<ILevelProvider>().MoveToNextLevel(14);
+            game.Resolve<ILevelProvider>().MoveToNextLevel(256);
             player.GetIntoPlay();
         }
 
-        Assert.Contains(game.Host.MobileAnalytics.Events, sent => sent.ToString() == "shuffle level=14");
+        Assert.Contains(game.Host.MobileAnalytics.Events, sent => sent.ToString() == "shuffle level=256");
     }
 
     [Fact]
@@ -251,7 +253,7 @@ public sealed class PlaythroughTests
         game.Host.Send(new HostEvent(HostEventKind.Paused));
         game.Host.Send(new HostEvent(HostEventKind.Resumed));
         player.UseHint();
-        string[] found = [player.FindWord(), player.FindWord(), player.FindWord()];
+        string[] found = [.. player.Words.Words.Select(_ => player.FindWord())];
 
         var tried = string.Concat(Enumerable.Repeat("_" + wrong, 4));
         string[] expected =
@@ -265,8 +267,8 @@ public sealed class PlaythroughTests
             $"wrongWordsPaused level=3 words={tried}",
             "hintUsed level=3",
             .. found.Select(word => $"correctWord level=3 word={word}"),
-            $"LevelEnded level=3 levelType=Game1 result=win playTime=# totalTime=# totalAttempts=7"
-                + $" wrongWordsSequence={tried}*{found[0]}*{found[1]}",
+            $"LevelEnded level=3 levelType=Game1 result=win playTime=# totalTime=# totalAttempts={4 + found.Length}"
+                + $" wrongWordsSequence={tried}*{string.Join('*', found[..^1])}",
         ];
         Assert.Equal(
             expected, game.Host.MobileAnalytics.Events.Select(sent => Regex.Replace(sent.ToString(), @"(?<=Time=)[\d.]+", "#")));
