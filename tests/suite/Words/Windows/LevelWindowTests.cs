@@ -96,7 +96,7 @@ public sealed class LevelWindowTests : IDisposable
         }
 
         var collect = WaitForButton<RewardWindow>();
-        Assert.Contains("+3 hints", TextsOf<RewardWindow>());
+        Assert.Contains("+1 hint", TextsOf<RewardWindow>());
         Assert.Equal(0, completions);
 
         DoubleClick(collect);
