@@ -17,12 +17,15 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
     private const int MinimizedFrameRate = 15;
 
     private readonly Renderer renderer = new();
+    private readonly FrameRecorder? recorder = FrameRecorder.FromEnvironment();
 
     public void Run()
     {
         presenter.Window.ContentLost += renderer.Invalidate;
         presenter.Window.Show();
+        recorder?.BeginFrame();
         RunFrame();
+        recorder?.EndFrame();
         Log.Info($"The first frame is on the screen, drawn by {presenter.Name}.");
 
         // Neither of these is worth a later first frame.
@@ -34,11 +37,17 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
         {
             var sleep = pacer.NextSleep(engine.IsPaused ? MinimizedFrameRate : Application.TargetFrameRate);
             SDL_DelayNS((ulong)sleep.TotalNanoseconds);
+            recorder?.BeginFrame();
             RunFrame();
+            recorder?.EndFrame();
         }
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        recorder?.Dispose();
+    }
 
     private void RunFrame()
     {
