@@ -25,17 +25,26 @@ public static class WordBenchmarks
         return Benchmark.Time(() => Resources.Load<VocabulariesSettings>("Game1/Settings/VocabulariesSettings"));
     }
 
+    // Each list counts with its best pass, which leaves out what else the machine was doing then; a first pass, untimed,
+    // leaves out the compiler's first sight of each path.
     private static double WorstRelayout()
     {
+        const int Passes = 5;
         using var engine = new TestEngine();
         var dictionary = Resources.Load<TextAsset>("Game1/Vocabularies/English").Text.Split('\n');
         string[] pool = [.. dictionary.Where(word => word.Length is >= 3 and <= 9)];
         var random = new Random(1);
+        LevelData[] levels =
+            [.. Enumerable.Range(0, 10_000).Select(_ => new LevelData(random.GetItems(pool, random.Next(2, 11)), ""))];
 
-        return Enumerable.Range(0, 10_000)
-            .Select(_ => new LevelData(random.GetItems(pool, random.Next(2, 11)), ""))
-            .Max(level => Benchmark.BestOf(
-                3, () => Benchmark.Time(() => BoardCreator.CreateInitialBoardData(level, 1, level.Words.Count / 2, 0))));
+        Array.ForEach(levels, level => Relayout(level));
+        var passes = Enumerable.Range(0, Passes).Select(_ => levels.Select(Relayout).ToArray()).ToList();
+        Console.WriteLine(FormattableString.Invariant(
+            $"  (the worst list of each pass: {string.Join(", ", passes.Select(pass => $"{pass.Max():0.00}"))} ms)"));
+        return Enumerable.Range(0, levels.Length).Max(level => passes.Min(pass => pass[level]));
+
+        static double Relayout(LevelData level) =>
+            Benchmark.Time(() => BoardCreator.CreateInitialBoardData(level, 1, level.Words.Count / 2, 0));
     }
 
     private static double MeanRemoval()
