@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Game.Tools.RealWindow;
 
 /// <summary>A window of the X display, and the pointer over it, through the display's command-line tools.</summary>
-internal sealed partial class Xdo(string id, int width, int height)
+public sealed partial class Xdo(string id, int width, int height)
 {
     // The game's screen, which the window shows at the largest size that fits, in the middle.
     private const float ScreenWidth = 1080;
@@ -37,12 +37,12 @@ internal sealed partial class Xdo(string id, int width, int height)
 
     public void MoveTo(Vector2 position)
     {
-        var (x, y) = ToWindow(position);
+        var (x, y) = ToWindow(position, width, height);
         Run("mousemove", "--window", id, "--", Text(x), Text(y));
     }
 
-    /// <summary>The window's pixel for a position on the game's screen.</summary>
-    public (int X, int Y) ToWindow(Vector2 position)
+    /// <summary>The pixel of a window of this size for a position on the game's screen.</summary>
+    public static (int X, int Y) ToWindow(Vector2 position, int width, int height)
     {
         var shown = Math.Min(width * ScreenHeight / ScreenWidth, height);
         return ((int)((width / 2f) + ((position.X - (ScreenWidth / 2)) * shown / ScreenHeight)),
