@@ -8,7 +8,7 @@ namespace Game.Desktop.Machine;
 /// Notes when each frame began and how long its work took, for the benchmarks, and writes it all out at the end of the
 /// run: nothing is written while the game runs. Off unless <see cref="Variable"/> names the file to write.
 /// </summary>
-internal sealed class FrameRecorder(string path) : IDisposable
+public sealed class FrameRecorder(string path) : IDisposable
 {
     /// <summary>The file for the frames. One line a frame: its start, in microseconds of the system's clock since
     /// 1970, and its work in microseconds.</summary>

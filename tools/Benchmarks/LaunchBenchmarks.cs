@@ -20,16 +20,7 @@ internal static class LaunchBenchmarks
         new("Launch, then left alone: share of one core", 10, () => Launches.Value.Min(launch => launch.RestingLoad), "%"),
     ];
 
-    private static Launch[] PublishAndLaunch()
-    {
-        var folder = Repository.PathOf("artifacts/bench");
-        using var publish =
-            Process.Start("dotnet", ["publish", Repository.PathOf("desktop"), "-c", "Release", "-o", folder, "-v", "q"]);
-        publish.WaitForExit();
-        return publish.ExitCode == 0
-            ? [.. Enumerable.Range(0, 3).Select(_ => Measure(Path.Combine(folder, "Game.Desktop")))]
-            : throw new InvalidOperationException("The game could not be published.");
-    }
+    private static Launch[] PublishAndLaunch() => [.. Enumerable.Range(0, 3).Select(_ => Measure(PublishedGame.Path))];
 
     private static Launch Measure(string executable)
     {

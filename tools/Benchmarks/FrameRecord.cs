@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Game.Tools.Benchmarks;
+
+/// <summary>One frame of the real game, as its recorder wrote it, and what the player was doing then.</summary>
+/// <param name="Start">The frame's start on the system's clock.</param>
+/// <param name="Work">The milliseconds that the frame's work took, drawing included.</param>
+/// <param name="Interval">The milliseconds from its start to the next frame's; none for the last of a launch.</param>
+/// <param name="Phase">What the player was doing, such as "level 4" or "level 5, completed".</param>
+public sealed record FrameRecord(DateTimeOffset Start, double Work, double? Interval, string Phase)
+{
+    /// <summary>Reads a recorder's file, one line a frame: its start and its work, in microseconds.</summary>
+    public static List<FrameRecord> Read(string path, Func<DateTimeOffset, string> phaseAt)
+    {
+        var lines = File.ReadAllLines(path).Select(line => line.Split(' ')).ToList();
+        long Field(int frame, int field) => long.Parse(lines[frame][field], CultureInfo.InvariantCulture);
+        return [.. lines.Select((_, frame) =>
+        {
+            var (start, time) = (Field(frame, 0), DateTimeOffset.UnixEpoch.AddTicks(Field(frame, 0) * 10));
+            double? interval = frame + 1 < lines.Count ? (Field(frame + 1, 0) - start) / 1000.0 : null;
+            return new FrameRecord(time, Field(frame, 1) / 1000.0, interval, phaseAt(time));
+        })];
+    }
+
+    /// <summary>The value at the given fraction of the sorted values, such as 0.99 for the 99th percentile.</summary>
+    public static double Percentile(IReadOnlyList<double> sorted, double fraction) =>
+        sorted.Count == 0 ? double.NaN : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(fraction * sorted.Count) - 1)];
+}

@@ -1,0 +1,175 @@
+using System.Globalization;
+using Game.Harness;
+using Game.Tools.RealWindow;
+using Kestrune.Interface.Loading;
+
+namespace Game.Tools.Benchmarks;
+
+/// <summary>
+/// The published game in a real window on the current display, played by pointer from a fresh data folder: both
+/// tutorials, bucket words and hints, gifts and their reward windows, changes of style, and a restart on the way.
+/// Its own recorder times each frame: the work of the frame, and the interval from the previous frame's start.
+/// </summary>
+internal static class RealWindowBenchmarks
+{
+    private const string FrameRecordVariable = "MARROWICKS_FRAME_RECORD";
+    private const string Name = "Real window";
+
+    private static Lazy<RealRun> run = new(() => RealRun.Play(Plan.Full));
+
+    public static IEnumerable<Benchmark> All =>
+    [
+        new($"{Name}, longest frame interval", 20, () => Run.Intervals[^1]),
+        new($"{Name}, frame work at the 99.9th percentile", 8, () => FrameRecord.Percentile(Run.Works, 0.999)),
+    ];
+
+    private static RealRun Run => run.Value;
+
+    /// <summary>Plays the short plan instead of levels 1 to 30.</summary>
+    public static void UseShortPlan() => run = new(() => RealRun.Play(Plan.Short));
+
+    /// <summary>How far to play, where to restart, and how long to rest on the home window after each launch.</summary>
+    private sealed record Plan(int LastLevel, int RestartAfter, TimeSpan Rest)
+    {
+        public static Plan Full { get; } = new(30, 15, TimeSpan.FromSeconds(10));
+
+        public static Plan Short { get; } = new(6, 3, TimeSpan.FromSeconds(2));
+    }
+
+    private sealed class RealRun
+    {
+        private readonly List<(DateTimeOffset Time, string Phase)> phases = [];
+        private readonly List<(DateTimeOffset Time, string Line)> logLines = [];
+        private readonly List<FrameRecord> frames = [];
+        private readonly List<(double FirstFrame, double Home)> launches = [];
+
+        public List<double> Intervals { get; } = [];
+
+        public List<double> Works { get; } = [];
+
+        public static RealRun Play(Plan plan)
+        {
+            var run = new RealRun();
+            using var folder = new TemporaryFolder();
+            var level = 1;
+            for (var launch = 1; level <= plan.LastLevel; launch++)
+            {
+                var recordPath = folder.PathOf($"frames-{launch}.txt");
+                var last = launch == 1 ? plan.RestartAfter : plan.LastLevel;
+                level = run.PlayLaunch(folder.PathOf("data"), recordPath, plan, last);
+            }
+
+            run.Report(plan);
+            return run;
+        }
+
+        // Launches the game, plays up to the last level and quits in order. Returns the level that comes next.
+        private int PlayLaunch(string dataFolder, string recordPath, Plan plan, int lastLevel)
+        {
+            Mark("launch");
+            Console.WriteLine($"  Launch {launches.Count + 1}, on to level {lastLevel}.");
+            using var game = RealGame.Start(
+                PublishedGame.Path, dataFolder, (FrameRecordVariable, recordPath), ("MARROWICKS_RENDERER", "cpu"));
+            using var player = RealPlayer.Attach(game);
+            game.WaitForLog(LoadingWindow.ClosedLine);
+            launches.Add((game.FirstFrameSeconds, game.SecondsOfLine(LoadingWindow.ClosedLine)));
+            Mark("home window");
+            Thread.Sleep(plan.Rest);
+
+            Mark($"home window, into level {player.Level}");
+            player.EnterLevel();
+            while (player.Level <= lastLevel)
+            {
+                var level = player.Level;
+                Mark($"level {level}");
+                player.FindBucketWord();
+                player.UseHint();
+                while (!player.FindWord())
+                {
+                }
+
+                Mark($"level {level} done");
+                player.ContinueFromCompleted();
+            }
+
+            Mark("quitting");
+            var status = game.Stop();
+            if (status != 0)
+            {
+                throw game.Failure($"The game ended with status {status}.");
+            }
+
+            logLines.AddRange(game.LogLines.Select(line => (TimeOfLine(line), line)).Where(each => each.Item1 != default));
+            var launchFrames = FrameRecord.Read(recordPath, PhaseAt);
+            frames.AddRange(launchFrames);
+            return player.Level;
+        }
+
+        private void Mark(string phase) => phases.Add((DateTimeOffset.UtcNow, phase));
+
+        private string PhaseAt(DateTimeOffset time) => phases.LastOrDefault(each => each.Time <= time).Phase ?? "launch";
+
+        private void Report(Plan plan)
+        {
+            var timed = frames.Where(frame => frame.Interval is not null).ToList();
+            Works.AddRange(frames.Select(frame => frame.Work).Order());
+            Intervals.AddRange(timed.Select(frame => frame.Interval!.Value).Order());
+            var seconds = (frames[^1].Start - frames[0].Start).TotalSeconds;
+            Console.WriteLine(Invariant($"  Levels 1 to {plan.LastLevel}, a restart after level {plan.RestartAfter}:")
+                + Invariant($" {frames.Count} frames in {seconds:0} s, drawn by the processor."));
+            Console.WriteLine($"  Launch to the first frame: {Seconds(launches.Select(each => each.FirstFrame))};"
+                + $" to the home window: {Seconds(launches.Select(each => each.Home))}.");
+            Console.WriteLine("  milliseconds                              median     99th   99.9th      max");
+            Row("all frames, work", Works);
+            Row("all frames, interval", Intervals);
+
+            // The level whose longest interval is the longest, with its completed window and the way into the next.
+            var worst = timed.Where(frame => frame.Phase.StartsWith("level ", StringComparison.Ordinal))
+                .GroupBy(frame => frame.Phase.Split(' ')[1])
+                .MaxBy(level => level.Max(frame => frame.Interval!.Value))!;
+            Row($"worst level, {worst.Key}, work", [.. worst.Select(frame => frame.Work).Order()]);
+            Row($"worst level, {worst.Key}, interval", [.. worst.Select(frame => frame.Interval!.Value).Order()]);
+
+            Console.WriteLine(Invariant($"  Intervals over 20 ms: {Intervals.Count(each => each > 20)}. The longest:"));
+            foreach (var frame in timed.OrderByDescending(frame => frame.Interval).Take(12))
+            {
+                Console.WriteLine(Invariant(
+                    $"    {frame.Interval,6:0.0} ms, of which work {frame.Work,5:0.0}: {frame.Phase}{Beside(frame)}"));
+            }
+        }
+
+        // The game's last line before the frame ended, if it came shortly before.
+        private string Beside(FrameRecord frame)
+        {
+            var end = frame.Start.AddMilliseconds(frame.Work);
+            var line = logLines.LastOrDefault(each => each.Time <= end && each.Time >= end.AddSeconds(-1)).Line;
+            return line is null ? "" : $", after \"{line[17..]}\"";
+        }
+
+        // Lines start with the local time of day, to the millisecond.
+        private static DateTimeOffset TimeOfLine(string line)
+        {
+            var time = TimeSpan.Zero;
+            var isTimed = line.Length > 17
+                && TimeSpan.TryParseExact(line[..12], @"hh\:mm\:ss\.fff", CultureInfo.InvariantCulture, out time);
+            if (!isTimed)
+            {
+                return default;
+            }
+
+            var today = DateTimeOffset.Now.Date;
+            return new DateTimeOffset(today + time, TimeZoneInfo.Local.GetUtcOffset(today + time));
+        }
+
+        private static void Row(string what, IReadOnlyList<double> sorted)
+        {
+            double[] figures = [.. new[] { 0.5, 0.99, 0.999, 1 }.Select(fraction => FrameRecord.Percentile(sorted, fraction))];
+            Console.WriteLine(Invariant($"  {what,-40}{string.Concat(figures.Select(each => $"{each,9:0.0}"))}"));
+        }
+
+        private static string Seconds(IEnumerable<double> figures) =>
+            string.Join(", ", figures.Select(each => Invariant($"{each:0.00} s")));
+
+        private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+    }
+}
