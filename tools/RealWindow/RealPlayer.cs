@@ -25,8 +25,8 @@ public sealed class RealPlayer : IDisposable
     private const string GameWindowLine = "loading UI/GameWindow";
     private const string RewardWindowLine = "loading UI/RewardWindow";
 
-    // Long enough for a frame or two of a busy machine to hear a move, short enough not to make the player look slow.
-    private static readonly TimeSpan Hearing = TimeSpan.FromMilliseconds(600);
+    // Long enough for a busy machine to hear a move and say so, before it is made again.
+    private static readonly TimeSpan Hearing = TimeSpan.FromSeconds(1);
 
     private readonly RealGame game;
     private readonly TemporaryFolder shadowData;
@@ -34,9 +34,12 @@ public sealed class RealPlayer : IDisposable
     private readonly ScriptedPlayer player;
     private bool isInLevel;
 
-    // The shadow's time when it made the last move, and the real clock's when the real game heard it.
+    // The shadow's time when it made the last move; on the real clock, when the real game heard that move, and when it
+    // should have come as far as the shadow before the next.
+    private readonly Stopwatch clock = Stopwatch.StartNew();
     private DateTimeOffset shadowMovedAt;
-    private long heardAt;
+    private TimeSpan heardAt;
+    private TimeSpan dueAt;
 
     private RealPlayer(RealGame game, TemporaryFolder shadowData)
     {
@@ -44,6 +47,7 @@ public sealed class RealPlayer : IDisposable
         this.shadowData = shadowData;
         shadow = new TestGame(new TestHost { DataFolder = shadowData.Path });
         player = new ScriptedPlayer(shadow.StepUntilGameScene());
+        shadowMovedAt = shadow.Host.Clock.GetUtcNow();
     }
 
     /// <summary>The level that the game stands on, or is about to enter.</summary>
@@ -83,7 +87,7 @@ public sealed class RealPlayer : IDisposable
         StepUntilPlayable();
         var word = player.Words.SelectableWords.First(each => !player.BlockAt(each.GetCell(0)).isLocked);
         var (from, to) = (player.OnScreen(word.GetCell(0)), player.OnScreen(word.GetCell(word.word.Length - 1)));
-        shadowMovedAt = shadow.Host.Clock.GetUtcNow();
+        BeforeShadowMove();
         player.FindWord(word.word);
         Until(FoundLine, () => game.Swipe(from, to), $"the word {word.word}");
         return !player.Words.HasUnselectedWords();
@@ -102,11 +106,12 @@ public sealed class RealPlayer : IDisposable
         }
 
         var (from, to) = (player.OnScreen(chosen.From), player.OnScreen(chosen.To));
-        shadowMovedAt = shadow.Host.Clock.GetUtcNow();
+        BeforeShadowMove();
         player.Swipe(chosen.From, chosen.To);
         if (!bucket.IsWordInBucket(chosen.Word))
         {
             // A tutorial level takes no bucket words.
+            CatchUp(TimeSpan.Zero);
             game.Swipe(from, to);
             return null;
         }
@@ -126,7 +131,7 @@ public sealed class RealPlayer : IDisposable
         }
 
         var (position, hints) = (button.UiRect.ScreenCenter(), player.Bucket.hintsAmount);
-        shadowMovedAt = shadow.Host.Clock.GetUtcNow();
+        BeforeShadowMove();
         player.UseHint();
         if (player.Bucket.hintsAmount == hints)
         {
@@ -134,6 +139,7 @@ public sealed class RealPlayer : IDisposable
         }
 
         var used = HintsUsed();
+        CatchUp(TimeSpan.Zero);
         game.WaitUntil(
             () =>
             {
@@ -151,15 +157,9 @@ public sealed class RealPlayer : IDisposable
         var word = player.Words.SelectableWords.First(each => !player.BlockAt(each.GetCell(0)).isLocked);
         var (from, to) = (player.OnScreen(word.GetCell(0)), player.OnScreen(word.GetCell(word.word.Length - 1)));
 
-        // Nothing in the log tells that a press was heard: the real game is given the time that the shadow needed
-        // from the last move that the real one heard.
-        var lead = shadow.Host.Clock.GetUtcNow() - shadowMovedAt;
-        var wait = lead + Hearing - Stopwatch.GetElapsedTime(heardAt);
-        if (wait > TimeSpan.Zero)
-        {
-            Thread.Sleep(wait);
-        }
-
+        // Nothing in the log tells that a press was heard, so the real game is given some time more.
+        dueAt = heardAt + (shadow.Host.Clock.GetUtcNow() - shadowMovedAt);
+        CatchUp(Hearing);
         game.MoveTo(from);
         game.Press();
         game.MoveTo(Vector2.Lerp(from, to, 0.5f));
@@ -190,9 +190,26 @@ public sealed class RealPlayer : IDisposable
         shadowData.Dispose();
     }
 
+    // The real game needs as long as the shadow went on from its last move, counted from when the real one heard it.
+    private void BeforeShadowMove()
+    {
+        var now = shadow.Host.Clock.GetUtcNow();
+        dueAt = heardAt + (now - shadowMovedAt);
+        shadowMovedAt = now;
+    }
+
+    private void CatchUp(TimeSpan extra)
+    {
+        var wait = dueAt + extra - clock.Elapsed;
+        if (wait > TimeSpan.Zero)
+        {
+            Thread.Sleep(wait);
+        }
+    }
+
     private bool Heard(bool isHeard)
     {
-        heardAt = isHeard ? Stopwatch.GetTimestamp() : heardAt;
+        heardAt = isHeard ? clock.Elapsed : heardAt;
         return isHeard;
     }
 
@@ -227,7 +244,7 @@ public sealed class RealPlayer : IDisposable
 
             var (position, levels, rewards) =
                 (button.UiRect.ScreenCenter(), game.CountLogged(GameWindowLine), game.CountLogged(RewardWindowLine));
-            shadowMovedAt = shadow.Host.Clock.GetUtcNow();
+            BeforeShadowMove();
             shadow.Click(button);
             var next = StepUntilWayOn();
             if (next?.Window == window)
@@ -281,13 +298,17 @@ public sealed class RealPlayer : IDisposable
     private void Until(string line, Action move, string what) => Until(line, game.CountLogged(line), move, what);
 
     // Makes the move until the game has logged the line once more than it had.
-    private void Until(string line, int before, Action move, string what) => game.WaitUntil(
-        () =>
-        {
-            move();
-            return Heard(WaitBriefly(() => game.HasLogged(line, before + 1)));
-        },
-        $"level {Level} to hear {what}");
+    private void Until(string line, int before, Action move, string what)
+    {
+        CatchUp(TimeSpan.Zero);
+        game.WaitUntil(
+            () =>
+            {
+                move();
+                return Heard(WaitBriefly(() => game.HasLogged(line, before + 1)));
+            },
+            $"level {Level} to hear {what}");
+    }
 
     private int HintsUsed()
     {
