@@ -130,13 +130,23 @@ internal static class RealWindowBenchmarks
             Row($"worst level, {worst.Key}, work", [.. worst.Select(frame => frame.Work).Order()]);
             Row($"worst level, {worst.Key}, interval", [.. worst.Select(frame => frame.Interval!.Value).Order()]);
 
-            Console.WriteLine(Invariant($"  Intervals over 20 ms: {Intervals.Count(each => each > 20)}. The longest:"));
+            var kinds = timed.Where(frame => frame.Interval > 20).GroupBy(frame => KindOf(frame.Phase))
+                .Select(kind => $"{kind.Count()} {kind.Key}");
+            Console.WriteLine(Invariant($"  Intervals over 20 ms: {Intervals.Count(each => each > 20)}")
+                + $" ({string.Join(", ", kinds)}). The longest:");
             foreach (var frame in timed.OrderByDescending(frame => frame.Interval).Take(12))
             {
                 Console.WriteLine(Invariant(
                     $"    {frame.Interval,6:0.0} ms, of which work {frame.Work,5:0.0}: {frame.Phase}{Beside(frame)}"));
             }
         }
+
+        private static string KindOf(string phase) => phase switch
+        {
+            _ when phase.EndsWith(" done", StringComparison.Ordinal) => "from a level's end into the next",
+            _ when phase.StartsWith("level ", StringComparison.Ordinal) => "in play",
+            _ => phase.Split(',')[0],
+        };
 
         // The game's last line before the frame ended, if it came shortly before.
         private string Beside(FrameRecord frame)
