@@ -169,6 +169,13 @@ public sealed class RealGame : IDisposable
         Release();
     }
 
+    /// <summary>Saves what the window shows as a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        window.Screenshot(path);
+    }
+
     /// <summary>Ends the game at once, as a crash or a pulled plug would, and waits for the end.</summary>
     public void Kill()
     {

@@ -78,7 +78,7 @@ public sealed class RealPlayer : IDisposable
         }
     }
 
-    /// <summary>From the home window into the level.</summary>
+    /// <summary>From the home window into the level, until a swipe would be heard.</summary>
     public void EnterLevel() => PressOn(typeof(HomeWindow));
 
     /// <summary>Swipes one of the level's readable words. True if it was the last.</summary>
@@ -158,14 +158,13 @@ public sealed class RealPlayer : IDisposable
         var (from, to) = (player.OnScreen(word.GetCell(0)), player.OnScreen(word.GetCell(word.word.Length - 1)));
 
         // Nothing in the log tells that a press was heard, so the real game is given some time more.
-        dueAt = heardAt + (shadow.Host.Clock.GetUtcNow() - shadowMovedAt);
-        CatchUp(Hearing);
+        CatchUpWithShadow(Hearing);
         game.MoveTo(from);
         game.Press();
         game.MoveTo(Vector2.Lerp(from, to, 0.5f));
     }
 
-    /// <summary>From the completed level's window, through a gift and its reward window, into the next level.</summary>
+    /// <summary>From the completed level's window, through a gift and its reward window, into play in the next level.</summary>
     public void ContinueFromCompleted() => PressOn(typeof(LevelCompletedWindow), typeof(RewardWindow));
 
     /// <summary>Enters the level if the home window is up, finds all its words, and goes on into the next.</summary>
@@ -196,6 +195,13 @@ public sealed class RealPlayer : IDisposable
         var now = shadow.Host.Clock.GetUtcNow();
         dueAt = heardAt + (now - shadowMovedAt);
         shadowMovedAt = now;
+    }
+
+    // Until the real game should stand where the shadow stands now.
+    private void CatchUpWithShadow(TimeSpan extra)
+    {
+        dueAt = heardAt + (shadow.Host.Clock.GetUtcNow() - shadowMovedAt);
+        CatchUp(extra);
     }
 
     private void CatchUp(TimeSpan extra)
@@ -261,6 +267,7 @@ public sealed class RealPlayer : IDisposable
         }
 
         isInLevel = true;
+        CatchUpWithShadow(TimeSpan.Zero);
     }
 
     private (Window Window, Button Button)? StepUntilWayOn()

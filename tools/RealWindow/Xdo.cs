@@ -41,6 +41,15 @@ public sealed partial class Xdo(string id, int width, int height)
         Run("mousemove", "--window", id, "--", Text(x), Text(y));
     }
 
+    public void Screenshot(string path)
+    {
+        var (status, text) = Output("import", "-silent", "-window", id, path);
+        if (status != 0)
+        {
+            throw new InvalidOperationException($"The window could not be captured: {text}");
+        }
+    }
+
     /// <summary>The pixel of a window of this size for a position on the game's screen.</summary>
     public static (int X, int Y) ToWindow(Vector2 position, int width, int height)
     {
