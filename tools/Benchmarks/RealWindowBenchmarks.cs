@@ -42,6 +42,9 @@ internal static class RealWindowBenchmarks
         private readonly List<(DateTimeOffset Time, string Line)> logLines = [];
         private readonly List<FrameRecord> frames = [];
         private readonly List<(double FirstFrame, double Home)> launches = [];
+        private int bucketWords;
+        private int hints;
+        private int rewardWindows;
 
         public List<double> Intervals { get; } = [];
 
@@ -82,8 +85,15 @@ internal static class RealWindowBenchmarks
             {
                 var level = player.Level;
                 Mark($"level {level}");
-                player.FindBucketWord();
-                player.UseHint();
+
+                // Where the styles change, as the player sees them.
+                if (level % 10 == 1)
+                {
+                    game.Screenshot(Repository.PathOf($"artifacts/screenshots/real-window-level-{level}.png"));
+                }
+
+                bucketWords += player.FindBucketWord() is null ? 0 : 1;
+                hints += player.UseHint() ? 1 : 0;
                 while (!player.FindWord())
                 {
                 }
@@ -99,6 +109,7 @@ internal static class RealWindowBenchmarks
                 throw game.Failure($"The game ended with status {status}.");
             }
 
+            rewardWindows += game.CountLogged("loading UI/RewardWindow");
             logLines.AddRange(game.LogLines.Select(line => (TimeOfLine(line), line)).Where(each => each.Item1 != default));
             var launchFrames = FrameRecord.Read(recordPath, PhaseAt);
             frames.AddRange(launchFrames);
@@ -116,7 +127,8 @@ internal static class RealWindowBenchmarks
             Intervals.AddRange(timed.Select(frame => frame.Interval!.Value).Order());
             var seconds = (frames[^1].Start - frames[0].Start).TotalSeconds;
             Console.WriteLine(Invariant($"  Levels 1 to {plan.LastLevel}, a restart after level {plan.RestartAfter}:")
-                + Invariant($" {frames.Count} frames in {seconds:0} s, drawn by the processor."));
+                + Invariant($" {frames.Count} frames in {seconds:0} s, drawn by the processor;")
+                + Invariant($" {bucketWords} bucket words, {hints} hints and {rewardWindows} reward windows on the way."));
             Console.WriteLine($"  Launch to the first frame: {Seconds(launches.Select(each => each.FirstFrame))};"
                 + $" to the home window: {Seconds(launches.Select(each => each.Home))}.");
             Console.WriteLine("  milliseconds                              median     99th   99.9th      max");
