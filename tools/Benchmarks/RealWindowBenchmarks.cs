@@ -128,7 +128,7 @@ internal static class RealWindowBenchmarks
             var seconds = (frames[^1].Start - frames[0].Start).TotalSeconds;
             Console.WriteLine(Invariant($"  Levels 1 to {plan.LastLevel}, a restart after level {plan.RestartAfter}:")
                 + Invariant($" {frames.Count} frames in {seconds:0} s, drawn by the processor;")
-                + Invariant($" {bucketWords} bucket words, {hints} hints and {rewardWindows} reward windows on the way."));
+                + Invariant($" on the way, bucket words: {bucketWords}, hints: {hints}, reward windows: {rewardWindows}."));
             Console.WriteLine($"  Launch to the first frame: {Seconds(launches.Select(each => each.FirstFrame))};"
                 + $" to the home window: {Seconds(launches.Select(each => each.Home))}.");
             Console.WriteLine("  milliseconds                              median     99th   99.9th      max");
