@@ -27,7 +27,7 @@ public sealed class RealGame : IDisposable
     {
         this.process = process;
         this.sinceLaunch = sinceLaunch;
-        DataFolder = Path.Combine(dataFolder, "Marrowicks");
+        DataFolder = Path.Combine(Path.GetFullPath(dataFolder), "Marrowicks");
         process.OutputDataReceived += (_, line) => Keep(line.Data);
         process.ErrorDataReceived += (_, line) => Keep(line.Data);
         process.BeginOutputReadLine();
