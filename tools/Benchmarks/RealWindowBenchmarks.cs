@@ -151,6 +151,16 @@ internal static class RealWindowBenchmarks
                 Console.WriteLine(Invariant(
                     $"    {frame.Interval,6:0.0} ms, of which work {frame.Work,5:0.0}: {frame.Phase}{Beside(frame)}"));
             }
+
+            // A line that comes before many long frames points at their cause.
+            Console.WriteLine("  The game's last line within a second before the intervals over 20 ms:");
+            var causes = timed.Where(frame => frame.Interval > 20).GroupBy(frame => LineBefore(frame) ?? "(none)")
+                .OrderByDescending(cause => cause.Count()).Take(8);
+            foreach (var cause in causes)
+            {
+                var longest = cause.Max(frame => frame.Interval);
+                Console.WriteLine(Invariant($"    {cause.Count(),4} times, the longest {longest,6:0.0} ms: {cause.Key}"));
+            }
         }
 
         private static string KindOf(string phase) => phase switch
@@ -161,11 +171,12 @@ internal static class RealWindowBenchmarks
         };
 
         // The game's last line before the frame ended, if it came shortly before.
-        private string Beside(FrameRecord frame)
+        private string Beside(FrameRecord frame) => LineBefore(frame) is { } line ? $", after \"{line}\"" : "";
+
+        private string? LineBefore(FrameRecord frame)
         {
             var end = frame.Start.AddMilliseconds(frame.Work);
-            var line = logLines.LastOrDefault(each => each.Time <= end && each.Time >= end.AddSeconds(-1)).Line;
-            return line is null ? "" : $", after \"{line[17..]}\"";
+            return logLines.LastOrDefault(each => each.Time <= end && each.Time >= end.AddSeconds(-1)).Line?[17..];
         }
 
         // Lines start with the local time of day, to the millisecond.
