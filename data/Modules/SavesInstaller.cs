@@ -38,8 +38,12 @@ public sealed class SavesInstaller : ModuleInstaller
         Container.Bind<SaveEncryption>().FromResourceSettings();
         Container.Bind<SavePacker>().As<ISavePacker>();
         Container.Bind<SaveParser>().As<ISaveParser>();
-        Container.Bind<LocalSaveWorker>().As<ISaveIoWorker>().Keyed(SaveOrigin.Remote);
-        Container.Bind<LocalSaveWorker>().As<ISaveIoWorker>().Keyed(SaveOrigin.Local);
+
+        // The save file serves both slots through one worker, which the writer then takes for one slot. Two workers on one
+        // file wrote and flushed every save twice, and left the backup holding the same save as the file.
+        Container.Bind<LocalSaveWorker>();
+        Container.Bind<LocalSaveWorker>().As<ISaveIoWorker>().Keyed(SaveOrigin.Remote).From(TheSaveFile);
+        Container.Bind<LocalSaveWorker>().As<ISaveIoWorker>().Keyed(SaveOrigin.Local).From(TheSaveFile);
 
         var injector = new SaveInjector();
         injector.AutoRegisterSaves();
@@ -49,6 +53,8 @@ public sealed class SavesInstaller : ModuleInstaller
         converter.AddConverter(new DropOlderSavesConverter(Serialization.MinimumVersion));
         Container.Bind<ISaveConverter>().FromInstance(converter);
     }
+
+    private static LocalSaveWorker TheSaveFile(Container container) => container.Resolve<LocalSaveWorker>();
 
     protected override IEnumerable<ModuleVerificationResult> FindModuleErrors()
     {

@@ -24,6 +24,9 @@ public sealed class SaveWorker(
     private SaveModel? underWay;
     private bool isBusy;
 
+    // Where one worker serves both slots, a second write would put the same bytes into the same place.
+    private bool HasRemoteSlot => !ReferenceEquals(localWorker, remoteWorker);
+
     public void Write(SaveData saveData)
     {
         waiting = saveData.Result;
@@ -47,14 +50,20 @@ public sealed class SaveWorker(
             localWorker.WriteNow(bytes);
         }
 
-        remoteWorker.WriteNow(bytes);
+        if (HasRemoteSlot)
+        {
+            remoteWorker.WriteNow(bytes);
+        }
     }
 
     public void Discard()
     {
         waiting = underWay = null;
         localWorker.AbandonWrite();
-        remoteWorker.AbandonWrite();
+        if (HasRemoteSlot)
+        {
+            remoteWorker.AbandonWrite();
+        }
     }
 
     private async Task WriteInTurn()
@@ -86,7 +95,7 @@ public sealed class SaveWorker(
             await WriteLocal(bytes);
         }
 
-        if (underWay == model)
+        if (underWay == model && HasRemoteSlot)
         {
             await remoteWorker.Write(bytes);
         }

@@ -18,7 +18,7 @@ public sealed class SaveWritingTests : IDisposable
     public void Dispose() => bench.Dispose();
 
     [Fact]
-    public void The_requests_of_one_frame_make_one_save_of_all_records_in_both_files()
+    public void The_requests_of_one_frame_make_one_save_of_all_records_written_once_and_the_next_keeps_it_as_backup()
     {
         bench.Start();
 
@@ -26,10 +26,13 @@ public sealed class SaveWritingTests : IDisposable
         bench.Other.Save(new OtherSave { Count = 2 });
         bench.Settle();
 
+        // A second write of the same save would have left the first as the backup.
         Assert.Equal(1, bench.Sample.SerializeCount);
         Assert.Equal((1, 2), (bench.StoredCount(), bench.Stored().Get<OtherSave>().Count));
-        Assert.Equal(File.ReadAllBytes(savePath), File.ReadAllBytes(SaveFiles.Backup));
-        Assert.Equal(["save.dat", "save.dat.bak"], Directory.GetFiles(bench.Host.DataFolder).Select(Path.GetFileName).Order());
+        Assert.Equal(["save.dat"], Directory.GetFiles(bench.Host.DataFolder).Select(Path.GetFileName));
+
+        bench.SaveAndSettle(3);
+        Assert.Equal((3, 1), (bench.StoredCount(), bench.StoredCount(SaveFiles.Backup)));
     }
 
     [Fact]
@@ -129,7 +132,7 @@ public sealed class SaveWritingTests : IDisposable
         bench.Sample.Save(new SampleSave { Count = 1 });
         bench.StepFrames(frames);
 
-        Assert.Equal((1, 1), AtQuit(() => (bench.StoredCount(), bench.StoredCount(SaveFiles.Backup))));
+        Assert.Equal(1, AtQuit(() => bench.StoredCount()));
     }
 
     [Fact]
