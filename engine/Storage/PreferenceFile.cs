@@ -7,14 +7,25 @@ using Newtonsoft.Json.Linq;
 namespace Kestrune.Engine.Storage;
 
 /// <summary>The preferences as one JSON object of texts. A file that cannot be read or written never stops the game.</summary>
-internal sealed class PreferenceFile(string path) : IDisposable
+internal sealed class PreferenceFile : IDisposable
 {
     // Long enough to gather a dragged slider's changes into few writes.
     private const float WriteDelay = 0.5f;
 
-    private readonly Dictionary<string, string> values = Read(path);
+    private readonly string path;
+    private readonly Dictionary<string, string> values;
     private bool changed;
     private bool isWriteScheduled;
+
+    // Set when the file could not be read and must not be replaced, for it may still hold the player's choices.
+    private bool isReadOnly;
+    private bool hasGivenWay;
+
+    public PreferenceFile(string path)
+    {
+        this.path = path;
+        values = Read();
+    }
 
     public string? Find(string key) => values.GetValueOrDefault(key);
 
@@ -37,20 +48,32 @@ internal sealed class PreferenceFile(string path) : IDisposable
 
     public void Flush()
     {
-        if (!changed)
+        if (!changed || isReadOnly)
         {
             return;
         }
 
-        var json = new JObject(values.Select(pair => new JProperty(pair.Key, pair.Value)));
+        var bytes = Encoding.UTF8.GetBytes(new JObject(values.Select(pair => new JProperty(pair.Key, pair.Value))).ToString());
+        if (!DiskRoom.Allows(path, bytes.Length))
+        {
+            // Left changed, to be tried again at quit.
+            if (!hasGivenWay)
+            {
+                hasGivenWay = true;
+                Log.Warning($"The preferences are not written to {path} for now: the disk's last room is kept for the progress.");
+            }
+
+            return;
+        }
+
         try
         {
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(json.ToString()), keepBackup: false);
+            AtomicFile.Write(path, bytes, keepBackup: false);
 
             // Only now, so that what a failed write leaves out is tried again at quit.
             changed = false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileError(error))
         {
             Log.Error($"The preferences could not be written to {path}: {error.Message}");
         }
@@ -58,7 +81,7 @@ internal sealed class PreferenceFile(string path) : IDisposable
 
     public void Dispose() => Flush();
 
-    private static Dictionary<string, string> Read(string path)
+    private Dictionary<string, string> Read()
     {
         if (!File.Exists(path))
         {
@@ -70,12 +93,33 @@ internal sealed class PreferenceFile(string path) : IDisposable
             using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
             return JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => (string?)entry.Value ?? "");
         }
-        catch (Exception error) when (error is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
-            Log.Warning($"The preferences in {path} cannot be read, so the defaults apply: {error.Message}");
+            Log.Warning($"The preferences in {path} cannot be read, so the defaults apply, and {KeepAside()}: {error.Message}");
+            return [];
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            isReadOnly = true;
+            Log.Warning($"The preferences in {path} cannot be read, so the defaults apply, and none is stored: {error.Message}");
             return [];
         }
     }
+
+    private string KeepAside()
+    {
+        try
+        {
+            return $"the file is kept as {SetAside.Keep(path, "damaged")}";
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            isReadOnly = true;
+            return $"none is stored, since the file cannot be kept aside ({error.Message})";
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private void MarkChanged()
     {

@@ -1,8 +1,10 @@
+using System.Globalization;
 using Kestrune.Data.Saves.Documents;
 using Kestrune.Data.Saves.Packing;
 using Kestrune.Data.Saves.Storage;
 using Kestrune.Data.Saves.Versions;
 using Kestrune.Engine.Diagnostics;
+using Newtonsoft.Json.Linq;
 
 namespace Kestrune.Data.Saves.Loading;
 
@@ -19,8 +21,10 @@ public sealed class SavePipeline(ISavePacker savePacker, ISaveConverter saveConv
                 return SaveParsingResult.Empty;
             }
 
-            var document = saveConverter.ConvertToLatest(savePacker.Unpack(bytes));
-            return new SaveParsingResult(saveParser.FromJson(document), HasErrors: false);
+            var document = savePacker.Unpack(bytes);
+            var isTooOld = VersionOf(document) < Serialization.MinimumVersion;
+            document = saveConverter.ConvertToLatest(document);
+            return new SaveParsingResult(saveParser.FromJson(document), HasErrors: false) { IsTooOld = isTooOld };
         }
         catch (Exception error)
         {
@@ -31,4 +35,13 @@ public sealed class SavePipeline(ISavePacker savePacker, ISaveConverter saveConv
 
     /// <summary>The model's document as indented JSON.</summary>
     public string ToJson(SaveModel model) => saveParser.ToJson(model).ToString();
+
+    // Read as the converters read it, which fail on a version that is not a number.
+    private static int? VersionOf(JObject document) =>
+        int.TryParse(
+            (string?)document[SerializationHeader.Key]?[SerializationHeader.VersionKey],
+            CultureInfo.InvariantCulture,
+            out var version)
+            ? version
+            : null;
 }

@@ -24,7 +24,8 @@ public sealed class StartProcessingSavesCommand(
             new LocalSaveData(local.SaveModel, local.HasErrors),
             new RemoteSaveData(remote.SaveModel, remote.HasErrors));
 
-        var save = solution.Status == ConflictSolveStatus.BothCorrupted ? await saveRecovery.Recover() : solution.Result;
+        // A file that is missing, damaged or too old may still have progress in its backup.
+        var save = solution.Result is { IsEmpty: false } found ? found : await saveRecovery.Recover(local);
         if (save is not { IsEmpty: false, Result: { } model })
         {
             saveHolder.SetSave(new InitialSaveData());

@@ -9,7 +9,4 @@ public static class SaveFiles
     public static string Save => DataFiles.PathOf("save.dat");
 
     public static string Backup => Save + AtomicFile.BackupSuffix;
-
-    /// <summary>The copy of the last save that could not be read.</summary>
-    public static string Damaged => Save + ".damaged";
 }

@@ -18,8 +18,9 @@ internal sealed class SaveBench : TestEngine
 
     private readonly Container container = new();
 
-    public SaveBench()
-        : base(new TestHost().WithFile(
+    /// <param name="dataFolder">Another bench's, to start again where it stands; a fresh one by default.</param>
+    public SaveBench(string? dataFolder = null)
+        : base(new TestHost { DataFolder = dataFolder! }.WithFile(
             "Settings/SaveEncryption.json",
             """{ "password": "AAECAwQFBgcICQoLDA0ODxAREhMUFRYXGBkaGxwdHh8=", "salt": "ZGVmZ2hpams=" }"""))
     {

@@ -15,15 +15,16 @@ public sealed class SaveLoadingTests : IDisposable
     public void Dispose() => bench.Dispose();
 
     [Fact]
-    public void Without_a_save_file_the_game_starts_afresh_even_beside_a_backup()
+    public void Without_a_save_file_the_game_goes_on_from_a_readable_backup_and_says_so()
     {
         File.WriteAllBytes(SaveFiles.Backup, SaveBench.Text(""" "Sample": { "Count": 3 } """));
 
         bench.Start();
+        Assert.Equal(3, bench.Sample.Record.Count);
+        Assert.Equal([$"{SaveFiles.Save} is missing, so the game goes on from its backup {SaveFiles.Backup}."], Told());
 
-        Assert.Equal(0, bench.Sample.Record.Count);
-        Assert.Null(bench.Sample.TimeSinceSave);
-        Assert.Empty(bench.Log.Warnings);
+        bench.SaveAndSettle(4);
+        Assert.Equal((4, 3), (bench.StoredCount(), bench.StoredCount(SaveFiles.Backup)));
     }
 
     [Fact]
@@ -42,17 +43,63 @@ public sealed class SaveLoadingTests : IDisposable
     [InlineData(false, 0)]
     public void A_damaged_save_is_kept_aside_and_its_backup_serves_at_every_start(bool isBackupGood, int count)
     {
+        byte[] backup = isBackupGood ? SaveBench.Text(""" "Sample": { "Count": 3 } """) : [9];
         File.WriteAllBytes(SaveFiles.Save, Rubbish);
-        File.WriteAllBytes(SaveFiles.Backup, isBackupGood ? SaveBench.Text(""" "Sample": { "Count": 3 } """) : []);
+        File.WriteAllBytes(SaveFiles.Backup, backup);
 
         bench.Load();
         bench.Start();
         Assert.Equal(count, bench.Sample.Record.Count);
         Assert.NotEmpty(bench.Log.TakeErrors());
+        Assert.All(Told(), told => Assert.StartsWith($"{SaveFiles.Save} is damaged and is kept as {SaveFiles.Save}.damaged-1, ", told));
 
         bench.SaveAndSettle(4);
-        Assert.Equal((4, 4), (bench.StoredCount(), bench.StoredCount(SaveFiles.Backup)));
-        Assert.Equal(Rubbish, File.ReadAllBytes(SaveFiles.Damaged));
+        bench.SaveAndSettle(5);
+        Assert.Equal((5, 4), (bench.StoredCount(), bench.StoredCount(SaveFiles.Backup)));
+        Assert.Equal(Rubbish, File.ReadAllBytes(SaveFiles.Save + ".damaged-1"));
+        Assert.Equal(isBackupGood ? null : backup, Kept(SaveFiles.Backup + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Saves_too_old_to_read_start_the_game_afresh_and_are_kept_until_long_after()
+    {
+        var old = SaveBench.Text(""" "Sample": { "Count": 57 } """, version: "7");
+        var older = SaveBench.Text(""" "Sample": { "Count": 56 } """, version: "7");
+        File.WriteAllBytes(SaveFiles.Save, old);
+        File.WriteAllBytes(SaveFiles.Backup, older);
+
+        bench.Start();
+        Assert.Equal(0, bench.Sample.Record.Count);
+        Assert.Equal(
+            $"{SaveFiles.Save} is older than the oldest version that the game reads and is kept as {SaveFiles.Save}.too-old-1, "
+            + $"{SaveFiles.Backup} is older than the oldest version that the game reads and is kept as {SaveFiles.Backup}.too-old-1, "
+            + "so the game starts afresh.",
+            Assert.Single(Told()));
+
+        for (var count = 1; count <= 3; count++)
+        {
+            bench.SaveAndSettle(count);
+        }
+
+        Assert.Equal(old, Kept(SaveFiles.Save + ".too-old-1"));
+        Assert.Equal(older, Kept(SaveFiles.Backup + ".too-old-1"));
+    }
+
+    [Fact]
+    public void Each_damaged_save_of_many_runs_is_kept_under_a_name_of_its_own()
+    {
+        for (byte run = 1; run <= 3; run++)
+        {
+            using var next = new SaveBench(bench.Host.DataFolder);
+            File.WriteAllBytes(SaveFiles.Save, [run, 2, 3]);
+            next.Start();
+            next.Log.TakeErrors();
+            next.SaveAndSettle(run);
+        }
+
+        Assert.Equal(
+            [[1, 2, 3], [2, 2, 3], [3, 2, 3]],
+            Enumerable.Range(1, 3).Select(run => File.ReadAllBytes($"{SaveFiles.Save}.damaged-{run}")));
     }
 
     [Fact]
@@ -74,6 +121,7 @@ public sealed class SaveLoadingTests : IDisposable
     public void A_save_cut_at_any_length_is_recovered_and_no_flipped_bit_or_noise_stops_the_loading()
     {
         bench.Start();
+        bench.SaveAndSettle(5);
         bench.SaveAndSettle(5);
         var good = File.ReadAllBytes(SaveFiles.Save);
 
@@ -156,6 +204,12 @@ public sealed class SaveLoadingTests : IDisposable
         bench.StepUntil(() => second.IsCompleted);
         Assert.Throws<InvalidOperationException>(holder.RestoreSnapshot);
     }
+
+    // Besides those of the plain text form that the fixtures are written in.
+    private List<string> Told() =>
+        [.. bench.Log.Warnings.Where(warning => !warning.StartsWith("Can not decrypt", StringComparison.Ordinal))];
+
+    private static byte[]? Kept(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     private SampleSave? LoadFrom(byte[] file)
     {

@@ -45,12 +45,20 @@ public sealed class PreferencesTests
     [InlineData("{ \"key\": ")]
     [InlineData("[1]")]
     [InlineData("{ \"key\": {} }")]
-    public void A_damaged_file_is_logged_and_gives_the_defaults(string text)
+    [InlineData("\u0007\uFFFD\u0000x")]
+    public void A_damaged_file_gives_the_defaults_and_is_kept_before_a_change_replaces_it(string text)
     {
         using var engine = new TestEngine();
-        File.WriteAllText(Path.Combine(engine.Host.DataFolder, Preferences.FileName), text);
+        var path = Path.Combine(engine.Host.DataFolder, Preferences.FileName);
+        File.WriteAllText(path, text);
+        var damaged = File.ReadAllBytes(path);
 
         Assert.Equal(7, Preferences.GetInt("key", 7));
-        Assert.Single(engine.Log.Warnings);
+        Preferences.SetInt("key", 8);
+        Preferences.Flush();
+
+        Assert.Contains($"the file is kept as {path}.damaged-1", Assert.Single(engine.Log.Warnings));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+        Assert.Contains("\"8\"", File.ReadAllText(path));
     }
 }
