@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Desktop.Machine;
 using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Storage;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -17,8 +18,14 @@ internal sealed class DesktopLog : IDisposable
     private const string ConsoleLine = "{Timestamp:HH:mm:ss.fff} {Level:u3} {ForConsole}{NewLine}{Exception}";
     private const string FileLine = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {ForFile}{NewLine}{Exception}";
 
+    // How many lines are written between two looks at the disk's free room, and how much room they may take.
+    private const int LinesPerLook = 32;
+    private const long RoomPerLook = LinesPerLook * 1024;
+
     private readonly bool showsColors = !Console.IsOutputRedirected;
     private readonly Logger logger;
+    private int lines;
+    private volatile bool hasRoom = true;
 
     public DesktopLog(DataFolder dataFolder)
     {
@@ -26,13 +33,14 @@ internal sealed class DesktopLog : IDisposable
             .WriteTo.Console(outputTemplate: ConsoleLine, formatProvider: CultureInfo.InvariantCulture, theme: ConsoleTheme.None);
         if (dataFolder.WriteError is null)
         {
-            sinks.WriteTo.File(
-                dataFolder.PathOf(FileName),
+            var path = dataFolder.PathOf(FileName);
+            sinks.WriteTo.Logger(file => file.Filter.ByIncludingOnly(_ => HasRoom(path)).WriteTo.File(
+                path,
                 outputTemplate: FileLine,
                 formatProvider: CultureInfo.InvariantCulture,
                 fileSizeLimitBytes: FileSizeLimit,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept);
+                retainedFileCountLimit: FilesKept));
         }
 
         logger = sinks.CreateLogger();
@@ -68,5 +76,16 @@ internal sealed class DesktopLog : IDisposable
             // The disk has filled up during the run, which must not turn an orderly quit into a crash.
             Console.Error.WriteLine($"The log file is incomplete: {error.Message}");
         }
+    }
+
+    // The file gives way to the save when the disk is nearly full, and goes on when there is room again.
+    private bool HasRoom(string path)
+    {
+        if (Interlocked.Increment(ref lines) % LinesPerLook == 1)
+        {
+            hasRoom = DiskRoom.Allows(path, RoomPerLook);
+        }
+
+        return hasRoom;
     }
 }

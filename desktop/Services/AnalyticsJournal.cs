@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -59,6 +60,11 @@ public sealed class AnalyticsJournal(string folder, TimeProvider clock, TaskSche
         if (line.Length > maxBytes)
         {
             throw new IOException($"An entry of {line.Length} bytes does not fit into the file.");
+        }
+
+        if (!DiskRoom.Allows(path, line.Length))
+        {
+            throw new IOException("The disk's last room is kept for the progress.");
         }
 
         if (new FileInfo(path) is { Exists: true } full && (full.Length + line.Length > maxBytes || EndsMidLine()))

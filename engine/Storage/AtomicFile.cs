@@ -9,15 +9,21 @@ public static class AtomicFile
     /// <summary>Writes through the file's ".tmp" companion, and can leave the old content as its ".bak".</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
     {
-        FlushAndClose(WriteTemporary(path, bytes));
-        Commit(path, keepBackup);
+        var stream = WriteTemporary(path, bytes);
+        RemovingTemporaryOnFailure(path, () =>
+        {
+            FlushAndClose(stream);
+            Commit(path, keepBackup);
+        });
     }
 
     /// <summary>Like <see cref="Write"/>, but waits for the disk in the background and leaves the commit to the caller.</summary>
     public static PendingWrite Begin(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
     {
         var stream = WriteTemporary(path, bytes);
-        return new PendingWrite(() => FlushAndClose(stream), () => Commit(path, keepBackup));
+        return new PendingWrite(
+            () => RemovingTemporaryOnFailure(path, () => FlushAndClose(stream)),
+            () => RemovingTemporaryOnFailure(path, () => Commit(path, keepBackup)));
     }
 
     private static FileStream WriteTemporary(string path, ReadOnlySpan<byte> bytes)
@@ -31,7 +37,34 @@ public static class AtomicFile
         catch
         {
             stream.Dispose();
+            DeleteTemporary(path);
             throw;
+        }
+    }
+
+    // A failed write must not hold on to the room that it took: on a full disk that room is what the next write needs.
+    private static void RemovingTemporaryOnFailure(string path, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch
+        {
+            DeleteTemporary(path);
+            throw;
+        }
+    }
+
+    // Quietly: the error to report is the one that the write met.
+    private static void DeleteTemporary(string path)
+    {
+        try
+        {
+            File.Delete(path + TemporarySuffix);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -46,7 +46,8 @@ public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) :
         }
         catch (Exception error)
         {
-            Log.Error($"The configuration cache cannot be read, so it starts empty: {error.Message}");
+            var kept = DataFiles.IsFileError(error) ? null : worker.PutAside();
+            Log.Error($"The configuration cache cannot be read, so it starts empty{(kept is null ? "" : $"; the file is kept as {kept}")}: {error.Message}");
             return null;
         }
     }

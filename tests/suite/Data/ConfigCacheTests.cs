@@ -58,16 +58,30 @@ public sealed class ConfigCacheTests : IDisposable
     [InlineData("""{ "configs": null }""")]
     [InlineData("""{ "configs": { "Number": null } }""")]
     [InlineData("""{ "configs": { "Number": { "value": "1" } } }""")]
-    public void A_damaged_file_is_logged_and_replaced(string content)
+    public void A_damaged_file_is_logged_kept_aside_and_replaced(string content)
     {
-        File.WriteAllBytes(CachePath, Encoding.Unicode.GetBytes(content));
+        var damaged = Encoding.Unicode.GetBytes(content);
+        File.WriteAllBytes(CachePath, damaged);
         using (var bench = new ConfigBench(usesCache: true, data.Path))
         {
             Assert.Equal(2, bench.Fill(new Numbered(), ("Number", "2")).Number);
-            Assert.StartsWith("The configuration cache cannot be read", Assert.Single(bench.Log.TakeErrors()));
+            Assert.StartsWith(
+                $"The configuration cache cannot be read, so it starts empty; the file is kept as {CachePath}.damaged-1: ",
+                Assert.Single(bench.Log.TakeErrors()));
         }
 
         Assert.Equal(2, Run("3"));
+        Assert.Equal(damaged, File.ReadAllBytes(CachePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_cache_that_has_not_changed_is_not_written_again()
+    {
+        Run("1");
+        Run("1");
+
+        // A second write would have left the first file as the backup.
+        Assert.Equal(["cache.dat", "preferences.json"], Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
     }
 
     [Theory]
