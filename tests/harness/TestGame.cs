@@ -43,13 +43,33 @@ public class TestGame : TestEngine
     /// <summary>Quits in order and starts again on the same data folder. Dispose the new game before this one.</summary>
     public TestGame Restart() => new(QuitToNextHost(), build.Type, build.Platform, build.ModuleTypes);
 
+    /// <summary>
+    /// Starts again as if the process were killed now: from a copy of the data folder as it stands, which nothing of this game
+    /// reaches any more. Dispose the new game before this one.
+    /// </summary>
+    public TestGame RestartAsIfKilled()
+    {
+        var next = NextHost(dataFolder: null);
+        foreach (var file in Directory.GetFiles(Host.DataFolder))
+        {
+            File.Copy(file, Path.Combine(next.DataFolder, Path.GetFileName(file)));
+        }
+
+        return new TestGame(next, build.Type, build.Platform, build.ModuleTypes);
+    }
+
     /// <summary>Quits in order and makes the same machine's host for the next run. This game still owns the folders.</summary>
     public TestHost QuitToNextHost()
     {
         Engine.Dispose();
+        return NextHost(Host.DataFolder);
+    }
+
+    private TestHost NextHost(string? dataFolder)
+    {
         var next = new TestHost
         {
-            DataFolder = Host.DataFolder,
+            DataFolder = dataFolder!,
             BaseContent = ((IHost)Host).ContentFolders,
             LanguageCode = Host.LanguageCode,
             SafeArea = Host.SafeArea,

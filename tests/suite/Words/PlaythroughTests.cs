@@ -96,6 +96,22 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void A_won_level_and_its_reward_count_once_however_soon_the_process_is_killed()
+    {
+        using var game = new TestGame();
+        ScriptedPlayer.Start(game, level: 5).FindAllWords();
+
+        // From the first frames after the last word to past the moment when the completed window's chain saves.
+        for (var frames = 10; frames <= 80; frames += 10)
+        {
+            game.StepFrames(10);
+            using var next = game.RestartAsIfKilled();
+            var resumed = ScriptedPlayer.Start(next);
+            Assert.Equal((frames, 6, 3), (frames, resumed.Level, resumed.Bucket.hintsAmount));
+        }
+    }
+
+    [Fact]
     public void Bonus_words_count_once_each_and_earn_a_hint()
     {
         using var game = new TestGame();
