@@ -56,12 +56,15 @@ public static class AtomicFile
         }
     }
 
-    // Quietly: the error to report is the one that the write met.
+    // Quietly: the error to report is the one that the write met. A link in its place is not the write's to remove.
     private static void DeleteTemporary(string path)
     {
         try
         {
-            File.Delete(path + TemporarySuffix);
+            if (new FileInfo(path + TemporarySuffix) is { Exists: true, LinkTarget: null } temporary)
+            {
+                temporary.Delete();
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -4,10 +4,17 @@ using Kestrune.Engine.Storage;
 
 namespace Game.Tools.Soak;
 
-/// <summary>Plays on a data folder that takes no writes: the log says so, the old save stays, and saving resumes later.</summary>
+/// <summary>
+/// Plays on a data folder that takes no writes: the log says so, the old save stays, and saving resumes later. Then plays
+/// session after session on a disk that is nearly too small for the game, where each must find the progress of the last.
+/// </summary>
 internal static class FolderSoak
 {
     private const string FullDevice = "/dev/full";
+
+    private const int SmallDiskKilobytes = 200;
+    private const int SmallDiskSessions = 6;
+    private const int LevelsASession = 2;
 
     private static readonly string[] Files = ["save.dat", "cache.dat", "preferences.json"];
 
@@ -19,6 +26,37 @@ internal static class FolderSoak
         {
             Play(seed, "full", path => File.CreateSymbolicLink(path, FullDevice));
         }
+
+        using var disk = SmallDisk.TryMount(SmallDiskKilobytes, out var whyNot);
+        if (disk is null)
+        {
+            Console.WriteLine($"  small: skipped, as no small file system can be mounted here: {whyNot}");
+            return;
+        }
+
+        PlayOnSmallDisk(seed, disk);
+    }
+
+    private static void PlayOnSmallDisk(int seed, SmallDisk disk)
+    {
+        for (var session = 0; session < SmallDiskSessions; session++)
+        {
+            using var game = new TestGame(new TestHost { DataFolder = disk.Path, RandomSeed = seed + session });
+            var player = ScriptedPlayer.Start(game, seed: seed + session);
+            var level = 1 + (LevelsASession * session);
+            Require.That(player.Level == level, $"Session {session} found level {player.Level}, not {level}.");
+            for (var played = 0; played < LevelsASession; played++)
+            {
+                player.FinishLevelWithDetours();
+            }
+
+            var errors = game.Log.TakeErrors();
+            Require.That(errors.Count == 0, $"Session {session} could not write:\n    {string.Join("\n    ", errors)}");
+        }
+
+        var files = Directory.GetFiles(disk.Path).Select(Path.GetFileName);
+        Console.WriteLine($"  small: {SmallDiskSessions} sessions on {SmallDiskKilobytes} kB kept their progress; {string.Join(", ", files)}");
+        Require.That(!files.Any(name => name!.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal)), "A write left its temporary file.");
     }
 
     private static void Play(int seed, string trouble, Func<string, FileSystemInfo> block)
