@@ -9,7 +9,7 @@ internal static class SoakCommand
     {
         Argument<string> filter = new("filter")
         {
-            Description = "Run only this: levels, monkey, kills, folders or cultures.",
+            Description = "Run only those whose names hold this: levels, monkey, kills, real-kills, folders or cultures.",
             DefaultValueFactory = _ => "",
         };
         Option<int> seed = new("--seed") { Description = "Repeat a run.", DefaultValueFactory = _ => Random.Shared.Next() };
@@ -27,6 +27,7 @@ internal static class SoakCommand
             ("monkey-release", () => MonkeySoak.Run(seed, isDebug: false, frames: isQuick ? 100_000 : 1_000_000)),
             ("monkey-debug", () => MonkeySoak.Run(seed, isDebug: true, frames: isQuick ? 100_000 : 1_000_000)),
             ("kills", () => KillSoak.Run(seed, kills: isQuick ? 15 : 200)),
+            ("real-kills", () => RealKillSoak.Run(seed, kills: isQuick ? 6 : 200)),
             ("folders", () => FolderSoak.Run(seed)),
             ("cultures", () => CultureSoak.Run(seed)),
         ];

@@ -31,6 +31,8 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
 
     public int Level => game.Resolve<ILevelProvider>().CurrentLevelNumber;
 
+    public TestGame Game => game;
+
     public WordsHolder Words => Resolve<WordsHolder>();
 
     public WordBucketInfo Bucket => Resolve<WordBucket>().BucketInfo;
