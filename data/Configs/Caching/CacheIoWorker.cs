@@ -44,7 +44,17 @@ public sealed class CacheIoWorker
         }
     }
 
-    private bool IsStored(byte[] bytes) =>
-        new FileInfo(filename) is { Exists: true } stored && stored.Length == bytes.Length
-        && Read() is { } content && content.AsSpan().SequenceEqual(bytes);
+    private bool IsStored(byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(filename) is { Exists: true } stored && stored.Length == bytes.Length
+                && Read() is { } content && content.AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            // The write finds out, and reports it.
+            return false;
+        }
+    }
 }
