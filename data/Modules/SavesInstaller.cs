@@ -39,8 +39,8 @@ public sealed class SavesInstaller : ModuleInstaller
         Container.Bind<SavePacker>().As<ISavePacker>();
         Container.Bind<SaveParser>().As<ISaveParser>();
 
-        // The save file serves both slots through one worker, which the writer then takes for one slot. Two workers on one
-        // file wrote and flushed every save twice, and left the backup holding the same save as the file.
+        // One worker on the save file serves both slots, and the writer writes to a worker once. Two workers on the one file
+        // wrote and flushed every save twice, and left the backup holding the same save as the file.
         Container.Bind<LocalSaveWorker>();
         Container.Bind<LocalSaveWorker>().As<ISaveIoWorker>().Keyed(SaveOrigin.Remote).From(TheSaveFile);
         Container.Bind<LocalSaveWorker>().As<ISaveIoWorker>().Keyed(SaveOrigin.Local).From(TheSaveFile);

@@ -19,6 +19,8 @@ internal sealed class PreferenceFile : IDisposable
 
     // Set when the file could not be read and must not be replaced, for it may still hold the player's choices.
     private bool isReadOnly;
+
+    // The warning that the disk is nearly full comes once a run.
     private bool hasGivenWay;
 
     public PreferenceFile(string path)
