@@ -1,5 +1,6 @@
 using Game.Desktop.Services;
 using Game.Harness;
+using Kestrune.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 
@@ -70,6 +71,27 @@ public sealed class AnalyticsJournalTests : IDisposable
         engine.Step();
 
         Assert.Equal("Kept", (string?)JObject.Parse(File.ReadAllText(FilePath))["name"]);
+    }
+
+    [Fact]
+    public void On_a_nearly_full_disk_the_journal_leaves_the_save_its_room_with_one_warning()
+    {
+        using var disk = SmallDisk.TryMount(200, out var whyNot);
+        if (disk is null)
+        {
+            Assert.Skip($"No small file system can be mounted here: {whyNot}");
+        }
+
+        using (var journal = new AnalyticsJournal(disk.Path, engine.Host.Clock, engine.Host.Background))
+        {
+            for (var line = 0; line < 1000; line++)
+            {
+                journal.Write("test", "Filler", "text", new string('x', 300));
+            }
+        }
+
+        Assert.InRange(new DriveInfo(disk.Path).AvailableFreeSpace, DiskRoom.Reserve, long.MaxValue);
+        Assert.Contains("the progress", Assert.Single(engine.Log.Warnings));
     }
 
     private AnalyticsJournal Open(int maxBytes = 10_000) =>
