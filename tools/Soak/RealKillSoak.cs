@@ -66,7 +66,8 @@ internal static class RealKillSoak
                 break;
             }
 
-            var moment = (Moment)random.Next(atMoment.Length);
+            // Each moment once first, so that a short run sees them all.
+            var moment = (Moment)(done < atMoment.Length ? done : random.Next(atMoment.Length));
             atMoment[(int)moment]++;
             var lastMove = Play(game, player, moment, resumed, random);
             Thread.Sleep(random.Next(LongestWait(moment)));
