@@ -107,7 +107,8 @@ public sealed class PlaythroughTests
             game.StepFrames(10);
             using var next = game.RestartAsIfKilled();
             var resumed = ScriptedPlayer.Start(next);
-            Assert.Equal((frames, 6, 3), (frames, resumed.Level, resumed.Bucket.hintsAmount));
+            var reward = resumed.Resolve<BasicSettings>().hintsRewardCount;
+            Assert.Equal((frames, 6, reward), (frames, resumed.Level, resumed.Bucket.hintsAmount));
         }
     }
 
