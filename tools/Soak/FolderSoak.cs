@@ -6,15 +6,15 @@ namespace Game.Tools.Soak;
 
 /// <summary>
 /// Plays on a data folder that takes no writes: the log says so, the old save stays, and saving resumes later. Then plays
-/// session after session on a disk that is nearly too small for the game, where each must find the progress of the last.
+/// run after run on a disk that is nearly too small for the game, where each must find the progress of the last.
 /// </summary>
 internal static class FolderSoak
 {
     private const string FullDevice = "/dev/full";
 
     private const int SmallDiskKilobytes = 200;
-    private const int SmallDiskSessions = 6;
-    private const int LevelsASession = 2;
+    private const int SmallDiskRuns = 6;
+    private const int LevelsARun = 2;
 
     private static readonly string[] Files = ["save.dat", "cache.dat", "preferences.json"];
 
@@ -39,23 +39,23 @@ internal static class FolderSoak
 
     private static void PlayOnSmallDisk(int seed, SmallDisk disk)
     {
-        for (var session = 0; session < SmallDiskSessions; session++)
+        for (var run = 0; run < SmallDiskRuns; run++)
         {
-            using var game = new TestGame(new TestHost { DataFolder = disk.Path, RandomSeed = seed + session });
-            var player = ScriptedPlayer.Start(game, seed: seed + session);
-            var level = 1 + (LevelsASession * session);
-            Require.That(player.Level == level, $"Session {session} found level {player.Level}, not {level}.");
-            for (var played = 0; played < LevelsASession; played++)
+            using var game = new TestGame(new TestHost { DataFolder = disk.Path, RandomSeed = seed + run });
+            var player = ScriptedPlayer.Start(game, seed: seed + run);
+            var level = 1 + (LevelsARun * run);
+            Require.That(player.Level == level, $"Run {run} found level {player.Level}, not {level}.");
+            for (var played = 0; played < LevelsARun; played++)
             {
                 player.FinishLevelWithDetours();
             }
 
             var errors = game.Log.TakeErrors();
-            Require.That(errors.Count == 0, $"Session {session} could not write:\n    {string.Join("\n    ", errors)}");
+            Require.That(errors.Count == 0, $"Run {run} could not write:\n    {string.Join("\n    ", errors)}");
         }
 
         var files = Directory.GetFiles(disk.Path).Select(Path.GetFileName);
-        Console.WriteLine($"  small: {SmallDiskSessions} sessions on {SmallDiskKilobytes} kB kept their progress; {string.Join(", ", files)}");
+        Console.WriteLine($"  small: {SmallDiskRuns} runs on {SmallDiskKilobytes} kB kept their progress; {string.Join(", ", files)}");
         Require.That(!files.Any(name => name!.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal)), "A write left its temporary file.");
     }
 
