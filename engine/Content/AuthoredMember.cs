@@ -14,7 +14,6 @@ internal sealed class AuthoredMember
     private readonly FieldInfo? asField;
     private readonly PropertyInfo? asProperty;
     private readonly string? formerName;
-    private bool? allowsNull;
 
     private AuthoredMember(MemberInfo member)
     {
@@ -24,6 +23,10 @@ internal sealed class AuthoredMember
         Name = member.GetCustomAttribute<AuthoredAttribute>()?.Name ?? member.Name;
         Type = asField?.FieldType ?? asProperty!.PropertyType;
         Range = member.GetCustomAttribute<WithinAttribute>();
+
+        // Read now, not on first use: the members are shared by every engine in the process, and a flag filled in late
+        // could be seen half written by another thread.
+        AllowsNull = FindNullability() != NullabilityState.NotNull;
     }
 
     public string Name { get; }
@@ -35,7 +38,7 @@ internal sealed class AuthoredMember
     /// <summary>False for a property that only offers another way to write other members.</summary>
     public bool CanRead => asProperty?.CanRead ?? true;
 
-    public bool AllowsNull => allowsNull ??= FindNullability() != NullabilityState.NotNull;
+    public bool AllowsNull { get; }
 
     /// <summary>The members of a type, those of its base classes first.</summary>
     public static AuthoredMember[] Of(Type type) => ByType.GetOrAdd(type, Collect);
