@@ -35,7 +35,9 @@ public sealed class ApplyFetchedConfigsCommand(
         UpdateCache(areConfigsLoaded).Forget();
     }
 
-    private static async Task Timeout() => await Wait.Seconds(TimeoutSeconds);
+    // On the host's clock from this moment: a timer of the frame would count from the frame's start, which may lie well
+    // before this step when the steps ahead of it blocked the frame.
+    private static Task Timeout() => Task.Delay(TimeSpan.FromSeconds(TimeoutSeconds), Time.Clock);
 
     private async Task UpdateCache(bool areConfigsLoaded)
     {

@@ -12,6 +12,9 @@ public sealed class ConfigFillingTests
     {
         using var bench = new ConfigBench(packaged: ("Number", "1"));
         var record = new Numbered();
+
+        // The frame has already spent time before the step begins: the five seconds count from the step itself.
+        bench.Host.Clock.Advance(TimeSpan.FromSeconds(0.3));
         var filling = bench.Start(record);
 
         bench.StepSeconds(delay);
