@@ -36,11 +36,11 @@ public sealed class ConfigsModuleInstaller : ModuleInstaller
         var cache = new ConfigCache(remoteFetcher);
         BindInjected(cache).As<IConfigCache>().As<IInitializable>();
 
-        var router = new ConfigAnalyticsRouter();
+        var usesCache = main.Name != backup.Name && CacheSettings.Load() is { IsCacheEnabled: true };
+        var router = new ConfigAnalyticsRouter { IsCachePrimary = usesCache };
         BindInjected(router).As<IConfigAnalyticsRouter>();
         Container.Bind<AnalyticsWrapper>().As<IAnalyticsWrapper>();
 
-        var usesCache = main.Name != backup.Name && CacheSettings.Load() is { IsCacheEnabled: true };
         var applier = new BackedUpConfigApplier(usesCache ? cache : remoteFetcher, localFetcher, router);
         Container.Bind<IConfigProvider>().FromInstance(localFetcher);
         Container.Bind<IConfigFetcher>().Keyed(FetcherOrigin.Remote).FromInstance(remoteFetcher);

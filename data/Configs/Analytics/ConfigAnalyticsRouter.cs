@@ -17,9 +17,16 @@ public sealed class ConfigAnalyticsRouter : IConfigAnalyticsRouter
     [Inject]
     public IAnalyticsWrapper AnalyticsWrapper { get; set; } = null!;
 
+    /// <summary>
+    /// Whether the records are filled from the cache, whose texts have lost their meta. Otherwise the applied text carries
+    /// its own, and the cache's entry may hold another variant, one that was never applied.
+    /// </summary>
+    public bool IsCachePrimary { get; init; }
+
     public void SendEventAboutAppliedConfig(string key, bool useMultiConfig, string config)
     {
-        if ((ConfigCache.GetConfig(key, useMultiConfig)?.meta ?? ExtractMeta(config)) is not { } meta)
+        var cached = IsCachePrimary ? ConfigCache.GetConfig(key, useMultiConfig)?.meta : null;
+        if ((cached ?? ExtractMeta(config)) is not { } meta)
         {
             Log.Error($"Failed to get meta for config: {key}\n{config}");
             return;

@@ -79,15 +79,19 @@ public sealed class ConfigFillingTests
             bench.Log.TakeErrors().Where(error => !error.StartsWith("Exception while applying", StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void A_value_under_an_AB_test_is_reported_once_it_is_applied()
+    // Without the cache the text keeps its meta, cannot be read and gives way to the packaged one: no variant was applied.
+    [Theory]
+    [InlineData(true, 2, "ab_test_config_applied config_name=Number ab_test_name=pace variant=B")]
+    [InlineData(false, 1, null)]
+    public void A_value_under_an_AB_test_is_reported_once_it_is_applied(bool usesCache, int applied, string? reported)
     {
-        using var bench = new ConfigBench(usesCache: true, packaged: ("Number", "1"));
+        using var bench = new ConfigBench(usesCache, packaged: ("Number", "1"));
 
         var record = bench.Fill(new Numbered(), ("Number", """_meta:{ "abTestName": "pace", "abVariant": "B" }2"""));
 
-        Assert.Equal(2, record.Number);
-        Assert.Equal(["ab_test_config_applied config_name=Number ab_test_name=pace variant=B"], bench.Events);
+        Assert.Equal(applied, record.Number);
+        Assert.Equal(reported is null ? [] : [reported], bench.Events);
+        bench.Log.TakeErrors();
     }
 
     [Fact]
