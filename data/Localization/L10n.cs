@@ -53,11 +53,16 @@ public sealed class L10n(LocalizationSettings settings)
             Current = DefaultLanguage;
         }
 
-        var column = Math.Max(1, ColumnOf(Current));
+        // A row that lacks the language's text takes the English one. Without an English column there is nothing to fall
+        // back on, and the key shows, as for a key the table lacks: never another language's text under the wrong name.
+        var (column, fallback) = (ColumnOf(Current), ColumnOf(DefaultLanguage));
         texts.Clear();
         foreach (var row in rows.Skip(1).Where(row => row.Count > 1 && !row[0].StartsWith('=')))
         {
-            texts[row[0]] = row[column < row.Count ? column : 1];
+            if ((CellOf(row, column) ?? CellOf(row, fallback)) is { } text)
+            {
+                texts[row[0]] = text;
+            }
         }
 
         Log.Info($"{Current} localization loaded");
@@ -97,6 +102,8 @@ public sealed class L10n(LocalizationSettings settings)
         storedLanguage.Value = newLanguage;
         PrepareLocalization();
     }
+
+    private static string? CellOf(List<string> row, int column) => column > 0 && column < row.Count ? row[column] : null;
 
     private int ColumnOf(SystemLanguage language) => languages.IndexOf(language.ToString());
 }

@@ -54,6 +54,25 @@ public sealed partial class LocalizationTests
     }
 
     [Theory]
+    [InlineData("ru", SystemLanguage.Russian, "Привет|short")]
+    [InlineData("ja", SystemLanguage.English, "hello|short")]
+    public void Without_an_English_column_the_keys_stand_in_for_what_the_language_lacks(
+        string system, SystemLanguage expected, string texts)
+    {
+        using var engine = new TestEngine(new TestHost { LanguageCode = system }.WithFile("Lockit.csv", """
+            Key,German,Russian
+            hello,Hallo,Привет
+            short,Nur Deutsch
+            """));
+
+        var l10n = Load();
+
+        Assert.Equal(expected, l10n.Current);
+        Assert.Equal(texts, $"{l10n.Localize("hello")}|{l10n.Localize("short")}");
+        Assert.Equal(["The text table Lockit is missing or has no English column."], engine.Log.TakeErrors());
+    }
+
+    [Theory]
     [InlineData("[0|a|b|c]", "a", 1, 21, 101)]
     [InlineData("[0|a|b|c]", "b", 2, 4, 22, 104)]
     [InlineData("[0|a|b|c]", "c", 0, 5, 11, 14, 111, -1)]
