@@ -1,6 +1,4 @@
-using System.Runtime.CompilerServices;
 using Kestrune.Engine.Diagnostics;
-using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Timing;
 
@@ -13,11 +11,8 @@ namespace Kestrune.Core.Commands;
 /// <param name="lifetime">Once it has ended, the run stops quietly before its next command.</param>
 public sealed class Sequencer(Container container, IReadOnlyList<Type> commands, object signal, ILifetime? lifetime = null)
 {
-    private static readonly EngineLocal<StrongBox<Sequencer?>> Executing = new(() => new StrongBox<Sequencer?>());
-
-    // A chain that a step of the start-up sets off, such as the one that opens the first screen, belongs to it too.
-    private readonly bool isPartOfStartup = signal.GetType().IsDefined(typeof(StartupSignalAttribute), inherit: false)
-        || Executing.Value.Value is { isPartOfStartup: true };
+    // Only the start-up's own chains: one that they happen to set off fails like any other, and the game goes on.
+    private readonly bool isPartOfStartup = signal.GetType().IsDefined(typeof(StartupSignalAttribute), inherit: false);
 
     private int currentCommandIndex;
 
@@ -49,7 +44,7 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
     private async Task<bool> InvokeCommand(Type commandType)
     {
         var command = CreateCommand(commandType);
-        await Start(command);
+        await command.Execute();
         if (command.IsCanceled)
         {
             Log.Warning($"Command: {command} was canceled. Commands:\n{GetLeftCommandNames()}\nwere skipped");
@@ -57,20 +52,6 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
         }
 
         return !command.IsCanceled;
-    }
-
-    private Task Start(ICommand command)
-    {
-        var executing = Executing.Value;
-        (var outer, executing.Value) = (executing.Value, this);
-        try
-        {
-            return command.Execute();
-        }
-        finally
-        {
-            executing.Value = outer;
-        }
     }
 
     private void OnStopped(string cause)

@@ -38,8 +38,21 @@ public sealed class StartUpFailureTests : IDisposable
     }
 
     [Fact]
-    public void So_does_a_failing_step_of_a_chain_that_the_start_up_sets_off() =>
+    public void So_does_a_failing_step_of_a_start_up_chain() =>
         AssertFailsWithTheSaveUntouched([.. ModuleTable.Modules, typeof(FailingModule)], "No level.");
+
+    [Fact]
+    public void A_chain_that_the_start_up_sets_off_fails_alone_and_the_game_goes_on()
+    {
+        using var game = new TestGame(host, modules: [.. ModuleTable.Modules, typeof(FailingFirstScreenModule)]);
+
+        game.StepUntilGameScene().StepSeconds(3);
+
+        Assert.False(Application.IsQuitRequested);
+        var errors = game.Log.TakeErrors();
+        Assert.StartsWith($"Error occurred while processing command for signal: {typeof(ShowFirstScreen)}.", errors[0]);
+        Assert.All(errors[1..], error => Assert.Contains("No level.", error));
+    }
 
     private void AssertFailsWithTheSaveUntouched(IReadOnlyList<Type> modules, string reason)
     {
@@ -60,6 +73,17 @@ public sealed class StartUpFailureTests : IDisposable
     public sealed class FailingModule : ModuleInstaller
     {
         public override string Name => "Failing";
+
+        public override void InstallBindings()
+        {
+            Container.BindSignalToCommand<GameSceneLoaded>().To<WaitFrameCommand>().To<SaveAndFail>();
+        }
+    }
+
+    [AutoInstalledModule]
+    public sealed class FailingFirstScreenModule : ModuleInstaller
+    {
+        public override string Name => "Failing first screen";
 
         public override void InstallBindings()
         {
