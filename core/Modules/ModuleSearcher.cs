@@ -16,7 +16,7 @@ public static class ModuleSearcher
 
     /// <summary>Every marked module by priority; equal priorities keep the order of the table.</summary>
     public static IEnumerable<IModuleInstaller> FindAllModules() => BuildInfo.Current.ModuleTypes
-        .Where(type => type.IsDefined(typeof(AutoInstalledModuleAttribute), inherit: true))
+        .Where(type => type.IsDefined(typeof(AutoInstalledModuleAttribute), inherit: false))
         .Where(type => type.IsAssignableTo(typeof(IModuleInstaller)))
         .Select(type => (IModuleInstaller)Activator.CreateInstance(type)!)
         .OrderBy(module => module.Priority);

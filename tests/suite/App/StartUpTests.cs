@@ -1,3 +1,4 @@
+using Game.App;
 using Game.Harness;
 using Kestrune.Core.Modules;
 using Kestrune.Core.Utils;
@@ -37,6 +38,17 @@ public sealed class StartUpTests
         Assert.Equal(
             [$"<color=green>Active modules ordered by priority: {string.Join(", ", modules)}</color>", "Modules are valid. "],
             game.Log.Lines.SkipWhile(line => !line.Contains("Active modules")).Take(2));
+    }
+
+    [Fact]
+    public void The_module_table_lists_every_marked_class_of_the_game_and_nothing_else()
+    {
+        var marked = GameApplication.Libraries
+            .SelectMany(library => library.GetExportedTypes())
+            .Where(type => type.IsDefined(typeof(AutoInstalledModuleAttribute), inherit: false))
+            .Select(type => type.FullName);
+
+        Assert.Equal(marked.Order(), ModuleTable.Modules.Select(type => type.FullName).Order());
     }
 
     [Fact]

@@ -15,7 +15,9 @@ public sealed class ModuleTests
     public void The_builds_marked_modules_start_by_priority_then_table_order(BuildType build, PlatformType platform, string names)
     {
         using var game = Run(
-            build, platform, typeof(Late), typeof(Zebra), typeof(Unmarked), typeof(Phone), typeof(Bench), typeof(CoreInstaller));
+            build,
+            platform,
+            [typeof(Late), typeof(Zebra), typeof(Unmarked), typeof(HeirOfLate), typeof(Phone), typeof(Bench), typeof(CoreInstaller)]);
 
         Assert.Contains($"<color=green>Active modules ordered by priority: {names}</color>", game.Log.Lines);
         Assert.Equal(names.Split(", ")[1..], Prepared(game));
@@ -107,10 +109,13 @@ public sealed class ModuleTests
     }
 
     [AutoInstalledModule]
-    private sealed class Late : Unmarked
+    private class Late : Unmarked
     {
         public override Priority Priority => Priority.Low;
     }
+
+    // Not marked itself, so no module, although the class that it derives from is one.
+    private sealed class HeirOfLate : Late;
 
     [AutoInstalledModule]
     private sealed class Broken : Unmarked
