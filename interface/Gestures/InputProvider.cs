@@ -66,8 +66,14 @@ public sealed class InputProvider(CustomInputSettings settings, ICoroutineProvid
 
     public void Enable() => inputActions?.Enable();
 
+    // Only a change: a listener to OnDisabled drops what the player was doing, and nothing is under way while input is off.
     public void Disable()
     {
+        if (!IsEnabled)
+        {
+            return;
+        }
+
         inputActions?.Disable();
         holds?.ForgetPress();
         drags?.ForgetPress();

@@ -50,6 +50,7 @@ public sealed class GestureTests : IDisposable
         input.OnDragEnd += _ => events.Add("end");
         input.OnSwipe += swipe => events.Add(swipe.ToString());
         input.OnHoldProgress += progress.Add;
+        input.OnDisabled += () => events.Add("disabled");
     }
 
     public void Dispose() => bench.Dispose();
@@ -64,9 +65,10 @@ public sealed class GestureTests : IDisposable
     [InlineData("press wait 0,100 release", "down start move Up end up")]       // timed from the drag's start
     [InlineData("press -90,-90 release", "down start move DownLeft end up")]
     [InlineData("press 100,0 wait release", "down start move end up")]          // too slow for a swipe
-    [InlineData("press off 50,0 release on", "down move")]                      // switching on reports the position
-    [InlineData("press 50,0 off release on 90,0", "down start move move move")] // no drag without a button down
-    [InlineData("off press on 50,0 release press release", "move move down up misplaced tap")]
+    [InlineData("press off 50,0 release on", "down disabled move")]             // switching on reports the position
+    [InlineData("press 50,0 off release on 90,0", "down start move disabled move move")] // no drag without a button down
+    [InlineData("off press on 50,0 release press release", "disabled move move down up misplaced tap")]
+    [InlineData("press off off on on off", "down disabled move disabled")]      // only a change is reported
     public void The_pointer_raises_its_gestures_in_order(string script, string expected)
     {
         Play(script);
@@ -137,7 +139,7 @@ public sealed class GestureTests : IDisposable
 
         Play("press 200,0 release");
 
-        Assert.Equal(["down", "start", "move", "Right"], events);
+        Assert.Equal(["down", "start", "move", "Right", "disabled"], events);
     }
 
     [Theory]
