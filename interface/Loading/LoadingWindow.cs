@@ -22,9 +22,10 @@ public sealed class LoadingWindow : Window
 
     public bool IsFinished { get; private set; }
 
-    protected override void OnWindowOpened() => StartRoutine(FillFakeProgress());
+    // Once it has faded out, not as it begins to: those who wait for the line want the screen behind it.
+    protected override void OnWake() => Closed += () => Log.Info(ClosedLine);
 
-    protected override void BeforeClosing() => Log.Info(ClosedLine);
+    protected override void OnWindowOpened() => StartRoutine(FillFakeProgress());
 
     private IEnumerator<Yield> FillFakeProgress()
     {

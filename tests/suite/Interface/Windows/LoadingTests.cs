@@ -14,6 +14,7 @@ public sealed class LoadingTests
     {
         using var game = new TestGame(new TestHost().WithFile("Common/UI/LoadingWindow.xml", """
             <Rect>
+              <FadeAwayFader duration="0.4" />
               <LoadingWindow loadingProgress="#self">
                 <progressSteps><Item step="0.3" time="0.5" /><Item step="1" time="1" /></progressSteps>
               </LoadingWindow>
@@ -31,8 +32,13 @@ public sealed class LoadingTests
             Assert.Equal((fill, true), (window.SceneObject.Get<Image>().FillAmount, window.IsAlive));
         }
 
+        // It fades out, and only then says so.
+        game.StepSeconds(0.3f);
+        Assert.Equal((true, true), (window.IsClosing, window.IsAlive));
+        Assert.DoesNotContain(LoadingWindow.ClosedLine, game.Log.Lines);
         game.StepSeconds(0.3f);
         Assert.False(window.IsAlive);
+        Assert.Single(game.Log.Lines, LoadingWindow.ClosedLine);
     }
 
     [Fact]
