@@ -7,10 +7,16 @@ using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Ui;
 
-/// <summary>A line to type into. A click begins the editing; Enter, Escape or a press elsewhere ends it.</summary>
+/// <summary>
+/// A line to type into. A click begins the editing; Enter, Escape or a press elsewhere ends it. Ctrl+A selects the whole text,
+/// which what is typed next replaces.
+/// </summary>
 public sealed class TextField : Control, IClickTarget
 {
     private const double BlinkSeconds = 0.5;
+
+    // The height of the selection's mark, in font sizes: a little more than a line of digits.
+    private const float LineHeight = 1.2f;
 
     [Authored]
     private Text label = null!;
@@ -26,10 +32,15 @@ public sealed class TextField : Control, IClickTarget
     [Authored("text")]
     private string value = "";
 
+    /// <summary>Marks the selected text: it lies behind the label, in a rectangle that covers the label's.</summary>
+    [Authored]
+    private Graphic? selection;
+
     private string valueBeforeEditing = "";
     private int caret;
     private double lastEditTime;
     private bool isCaretLit;
+    private bool isAllSelected;
 
     public TextField() => Look = ControlLook.Shade;
 
@@ -79,8 +90,13 @@ public sealed class TextField : Control, IClickTarget
 
     private void Insert(string typed)
     {
-        var accepted = string.Concat(typed.Where(Accepts).Take(maxLength - value.Length));
-        Edit(value.Insert(caret, accepted), caret + accepted.Length);
+        var kept = isAllSelected ? "" : value;
+        var accepted = string.Concat(typed.Where(Accepts).Take(maxLength - kept.Length));
+        if (accepted.Length > 0)
+        {
+            var at = isAllSelected ? 0 : caret;
+            Edit(kept.Insert(at, accepted), at + accepted.Length);
+        }
     }
 
     private bool Accepts(char typed) =>
@@ -90,6 +106,15 @@ public sealed class TextField : Control, IClickTarget
     {
         switch (key)
         {
+            case Key.A when Keyboard.Current.IsHeld(Key.Ctrl):
+                SelectAll();
+                break;
+            case Key.Backspace or Key.Delete when isAllSelected:
+                Edit("", 0);
+                break;
+            case Key.Left or Key.Right when isAllSelected:
+                Edit(value, key == Key.Left ? 0 : value.Length);
+                break;
             case Key.Backspace when caret > 0:
                 Edit(value.Remove(caret - 1, 1), caret - 1);
                 break;
@@ -127,7 +152,7 @@ public sealed class TextField : Control, IClickTarget
             return;
         }
 
-        IsEditing = false;
+        (IsEditing, isAllSelected) = (false, false);
         Keyboard.Current.KeyPressed -= HandleKey;
         Keyboard.Current.TextTyped -= Insert;
         Pointer.Current.Pressed -= EndUnlessPressedInside;
@@ -137,15 +162,43 @@ public sealed class TextField : Control, IClickTarget
 
     private void Edit(string text, int newCaret)
     {
-        (value, caret) = (text, Math.Clamp(newCaret, 0, text.Length));
+        (value, caret, isAllSelected) = (text, Math.Clamp(newCaret, 0, text.Length), false);
         (lastEditTime, isCaretLit) = (Time.RealNow, true);
         ShowValue();
     }
 
-    // A space stands in for the dark caret: it is as wide, so that the text does not jump as the caret blinks.
+    private void SelectAll()
+    {
+        Edit(value, value.Length);
+        isAllSelected = value.Length > 0;
+        ShowValue();
+    }
+
+    // A space stands in for the dark caret: it is as wide, so that the text does not jump as the caret blinks. A selection
+    // shows no caret.
     private void ShowValue()
     {
         label.HasMarkup = false;
-        label.Value = IsEditing ? value.Insert(caret, isCaretLit ? "|" : "\u00A0") : value;
+        label.Value = IsEditing && !isAllSelected ? value.Insert(caret, isCaretLit ? "|" : "\u00A0") : value;
+        ShowSelection();
+    }
+
+    private void ShowSelection()
+    {
+        if (selection is null)
+        {
+            return;
+        }
+
+        selection.SceneObject.IsActive = IsEditing && isAllSelected;
+        var rect = selection.UiRect;
+        var side = label.Alignment switch
+        {
+            HorizontalAlignment.Left => 0,
+            HorizontalAlignment.Right => 1,
+            _ => 0.5f,
+        };
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(side, 0.5f), new(side, 0.5f), new(side, 0.5f));
+        rect.SizeDelta = new Vector2(label.PreferredSize().X, label.ShownFontSize * LineHeight);
     }
 }

@@ -76,6 +76,48 @@ public sealed class ControlTests
     }
 
     [Theory]
+    [InlineData("all 51", "51", false)]
+    [InlineData("all", "12", true)]
+    [InlineData("all x", "12", true)]      // nothing that it may take, so the selection stays
+    [InlineData("all back 7", "7", false)]
+    [InlineData("all left 7", "712", false)]
+    [InlineData("all right 7", "127", false)]
+    [InlineData("a 5", "125", false)]      // A alone is no shortcut
+    public void Ctrl_and_A_select_the_whole_text_for_what_comes_next(string script, string value, bool isSelected)
+    {
+        using var stage = new Stage("""
+            <Rect id="field" size="400 80">
+              <TextField label="#label" selection="#selection" text="12" digitsOnly="true" maxLength="4" />
+              <Rect stretch="0"><Rect id="selection"><Image /></Rect></Rect>
+              <Rect id="label" stretch="0"><Text /></Rect>
+            </Rect>
+            """);
+        var field = stage["field"].Get<TextField>();
+        stage.Click(field);
+
+        foreach (var step in script.Split(' '))
+        {
+            Action act = step switch
+            {
+                "all" => () => stage.PressKeys(Key.Ctrl, Key.A),
+                "a" => () => stage.PressKeys(Key.A),
+                "back" => () => stage.PressKeys(Key.Backspace),
+                "left" => () => stage.PressKeys(Key.Left),
+                "right" => () => stage.PressKeys(Key.Right),
+                _ => () => stage.Type(step),
+            };
+            act();
+        }
+
+        // The mark covers the text, which shows no caret while it is selected.
+        var (mark, label) = (stage["selection"], stage["label"].Get<Text>());
+        Assert.Equal((value, isSelected), (field.Value, mark.IsActive));
+        Assert.Equal(isSelected, label.Value == value && mark.SizeDelta.X == label.PreferredSize().X);
+        stage.PressKeys(Key.Enter);
+        Assert.False(mark.IsActive);
+    }
+
+    [Theory]
     [InlineData(Key.Enter, "127")]
     [InlineData(Key.Escape, "12")]
     [InlineData(Key.None, "127")]
