@@ -10,7 +10,8 @@ namespace Game.Tests;
 
 /// <summary>
 /// Runs the classes, their tests and the cases of each in an order drawn from the run's seed, so that no test can lean on
-/// what another left behind. The seed is shown at the start of each run; <c>--seed</c> plays that order again.
+/// what another left behind. The test program names the seed as it starts; <c>--seed</c> to <c>dotnet test</c>, or
+/// <c>:seed</c> to the program, plays that order again.
 /// </summary>
 public sealed class SeededOrder : ITestCollectionOrderer, ITestClassOrderer, ITestMethodOrderer, ITestCaseOrderer
 {
