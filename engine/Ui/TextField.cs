@@ -191,6 +191,11 @@ public sealed class TextField : Control, IClickTarget
         }
 
         selection.SceneObject.IsActive = IsEditing && isAllSelected;
+        if (!selection.SceneObject.IsActive)
+        {
+            return;
+        }
+
         var rect = selection.UiRect;
         var side = label.Alignment switch
         {
