@@ -1,5 +1,6 @@
 using Game.Harness;
 using Game.Tests.Engine.Ui;
+using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Scenes;
 using Kestrune.Interface.Loading;
@@ -42,6 +43,31 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void The_loading_picture_stands_from_the_first_frame_until_the_loading_window_has_opened()
+    {
+        using var game = new TestGame();
+        var (sky, opened) = (new Vector2(60, 1500), false);
+        LoadingWindow? window = null;
+        List<Color> seen = [];
+        while (!opened)
+        {
+            game.Step();
+            if (window is null && SceneDirector.Find<LoadingWindow>() is { } found)
+            {
+                (window = found).Opened += () => opened = true;
+            }
+
+            using var frame = game.Capture(108);
+            seen.Add(frame.ColorAt(sky));
+        }
+
+        game.Step();
+        using var open = game.Capture(108);
+        Assert.All(seen, color => Assert.Equal(open.ColorAt(sky), color, (a, b) => Distance(a, b) < 0.02f));
+        Assert.DoesNotContain(SceneDirector.FindAll<LoadingBackdrop>(includeInactive: true), backdrop => backdrop.IsRunning);
+    }
+
+    [Fact]
     public void The_loading_dots_count_up_and_start_over_while_the_text_keeps_its_width()
     {
         using var stage = new Stage("""<Rect id="label"><Text text="Wait" /><LoadingAnimation loadingText="#self" /></Rect>""");
@@ -54,4 +80,7 @@ public sealed class LoadingTests
             stage.StepSeconds(0.55f);
         }
     }
+
+    private static float Distance(Color a, Color b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
 }
