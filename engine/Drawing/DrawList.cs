@@ -92,6 +92,21 @@ internal sealed class DrawList
         return damage;
     }
 
+    /// <summary>Whether an image is among what shows, in front of all that is hidden.</summary>
+    public bool Shows(SKImage image)
+    {
+        var shown = Entries[Math.Max(LastThatCovers(Viewport), 0)..];
+        foreach (ref readonly var entry in shown)
+        {
+            if (entry.Command.Image == image)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private bool IsSameClip(int mine, DrawList other, int theirs) => mine == NoClip || theirs == NoClip
         ? mine == theirs
         : clips[mine].Shape == other.clips[theirs].Shape && IsSameClip(clips[mine].Outer, other, other.clips[theirs].Outer);

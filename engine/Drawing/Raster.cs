@@ -30,6 +30,19 @@ internal sealed class Raster : IDisposable
     /// <summary>Waits if it is not ready.</summary>
     public SKImage Image => making.GetAwaiter().GetResult();
 
+    /// <summary>Waits until it is ready or has failed. A failure is for whoever draws it to report.</summary>
+    public void AwaitMade()
+    {
+        try
+        {
+            making.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Reported where it is drawn.
+        }
+    }
+
     public void Dispose()
     {
         if (making.IsCompletedSuccessfully)

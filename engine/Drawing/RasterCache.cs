@@ -25,7 +25,11 @@ internal sealed class RasterCache : IDisposable
 
     private static readonly EngineLocal<RasterCache> Local = new(() => new RasterCache());
 
+    /// <summary>Stands in for a picture whose pixels are still being made, until the frame is collected again.</summary>
+    public static readonly SKImage Placeholder = SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]);
+
     private readonly Dictionary<Picture, List<Raster>> byPicture = [];
+    private readonly List<Raster> awaited = [];
     private readonly TintCache tints = new();
     private HashSet<(Picture, Vector2)> missed = [];
     private HashSet<(Picture, Vector2)> missedLastFrame = [];
@@ -42,6 +46,7 @@ internal sealed class RasterCache : IDisposable
         (screenInPixels, allowsStandIns) = (new Vector2(screen.Width, screen.Height), withStandIns);
         (missed, missedLastFrame) = (missedLastFrame, missed);
         missed.Clear();
+        awaited.Clear();
     }
 
     public void EndFrame()
@@ -72,7 +77,7 @@ internal sealed class RasterCache : IDisposable
         var rasters = RastersOf(picture);
         if (!allowsStandIns || FindNearest(rasters, size) is not { } nearest || nearest.Size == size)
         {
-            return Obtain(picture, size).Image;
+            return ObtainForThisFrame(picture, size);
         }
 
         missed.Add((picture, sizeInPixels));
@@ -82,7 +87,7 @@ internal sealed class RasterCache : IDisposable
         var blowUp = BlowUp(nearest, size);
         if (blowUp > MaxBlowUp || (isAtRest && size.X * size.Y <= LargeArea))
         {
-            return Obtain(picture, wanted).Image;
+            return ObtainForThisFrame(picture, wanted);
         }
 
         // One at a time, or dragging the window's edge would queue a raster for every size on the way.
@@ -100,10 +105,31 @@ internal sealed class RasterCache : IDisposable
     {
         var scale = sizeInPixels / picture.Size;
         var width = BitOperations.RoundUpToPowerOf2((uint)Whole(picture.Size * Math.Max(scale.X, scale.Y)).X);
-        return Obtain(picture, Whole(picture.Size * (width / picture.Size.X))).Image;
+        return ObtainForThisFrame(picture, Whole(picture.Size * (width / picture.Size.X)));
     }
 
-    public SKImage Tinted(SKImage image, Color color, DrawEffect effect) => tints.Get(image, color, effect, frame);
+    public SKImage Tinted(SKImage image, Color color, DrawEffect effect) =>
+        image == Placeholder ? image : tints.Get(image, color, effect, frame);
+
+    /// <summary>
+    /// Waits for the pictures that this frame has asked for, which are made side by side. False if there were none, and what
+    /// was collected is whole.
+    /// </summary>
+    public bool AwaitMaking()
+    {
+        if (awaited.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var raster in awaited)
+        {
+            raster.AwaitMade();
+        }
+
+        awaited.Clear();
+        return true;
+    }
 
     public void Dispose()
     {
@@ -156,6 +182,22 @@ internal sealed class RasterCache : IDisposable
 
     private List<Raster> RastersOf(Picture picture) =>
         byPicture.TryGetValue(picture, out var rasters) ? rasters : byPicture[picture] = [];
+
+    /// <summary>
+    /// The pixels of a picture that must show in this frame. Unless every picture is to be exact, new ones are made in the
+    /// background, so that the frame waits for the slowest of them and not for all of them one after another.
+    /// </summary>
+    private SKImage ObtainForThisFrame(Picture picture, Vector2Int size)
+    {
+        var raster = Obtain(picture, size, inBackground: allowsStandIns);
+        if (raster.IsReady)
+        {
+            return raster.Image;
+        }
+
+        awaited.Add(raster);
+        return Placeholder;
+    }
 
     private Raster Obtain(Picture picture, Vector2Int size, bool inBackground = false)
     {

@@ -37,6 +37,15 @@ public sealed class Renderer : IDisposable
         var rasters = RasterCache.Current;
         rasters.BeginFrame(viewport.Size, withStandIns: !IsExact);
         collector.Collect(frame, rasters);
+
+        // A picture that is hidden, such as the next window's behind the loading window, is left to come in a later frame.
+        while (frame.Shows(RasterCache.Placeholder) && rasters.AwaitMaking())
+        {
+            // Again, with the pictures in place of what stood in for them.
+            frame.Reset(viewport);
+            collector.Collect(frame, rasters);
+        }
+
         rasters.EndFrame();
 
         damage = qualityLevel == Quality.Level ? damage.Join(frame.DifferenceFrom(lastFrame)) : viewport;

@@ -92,11 +92,36 @@ public sealed class RendererTests : IDisposable
         stage.Host.Background.IsHeld = true;
         stage["panel"].LocalScale = new Vector3(1.35f);
         Settle();
+        Assert.True(Frame().IsEmpty);
 
         stage.Host.Background.IsHeld = false;
 
         Assert.False(Frame().IsEmpty);
+        Settle();
         Assert.True(Frame().IsEmpty);
+    }
+
+    [Fact]
+    public void Pictures_new_to_a_frame_show_whole_in_that_frame_even_if_the_background_is_late()
+    {
+        using var first = new Stage("""
+            <Rect><Canvas />
+              <Rect size='300'><Image picture='Framed' /></Rect>
+              <Rect position='0 500' size='600 200'><Image picture='Framed' mode='Sliced' /></Rect>
+            </Rect>
+            """);
+        using var painted = new SKBitmap(270, 480);
+        using var onPainted = new SKCanvas(painted);
+        using var firstRenderer = new Renderer();
+        first.Host.Background.IsHeld = true;
+
+        first.Step();
+        Assert.True(firstRenderer.Prepare(painted.Info.Rect));
+        firstRenderer.Paint(onPainted);
+
+        using var fresh = first.Capture(painted.Width);
+        Assert.Equal(fresh.Bitmap.Bytes, painted.Bytes);
+        Assert.NotEqual(SKColors.Black, painted.GetPixel(135, 240));
     }
 
     [Fact]
