@@ -22,10 +22,10 @@ internal sealed class SceneCollector
         worldGroups.Clear();
         for (var i = 0; i < SceneDirector.LoadedScenes.Count; i++)
         {
-            FindWorldGroups(SceneDirector.LoadedScenes[i].Roots, isInGroup: false);
+            FindWorldGroups(SceneDirector.LoadedScenes[i].RootList, isInGroup: false);
         }
 
-        FindWorldGroups(SceneDirector.Persistent.Roots, isInGroup: false);
+        FindWorldGroups(SceneDirector.Persistent.RootList, isInGroup: false);
 
         var viewport = list.Viewport;
         var screenToPixels = Matrix4x4.CreateScale(viewport.Width / Screen.Size.X, -viewport.Height / Screen.Size.Y, 1)
@@ -41,11 +41,14 @@ internal sealed class SceneCollector
         DrawView(null, overlay);
     }
 
-    private static float AlphaOf(SceneObject member) => member.Find<AlphaGroup>() is { IsRunning: true } group ? group.Alpha : 1;
+    private static float AlphaOf(SceneObject member) => PartsOf(member).Alpha is { IsRunning: true } group ? group.Alpha : 1;
 
     private static float AlphaAbove(SceneObject member) => member.Parent is { } parent ? AlphaOf(parent) * AlphaAbove(parent) : 1;
 
-    private static DrawOrder? OrderOf(SceneObject member) => member.Find<DrawOrder>() is { IsRunning: true } order ? order : null;
+    private static DrawOrder? OrderOf(SceneObject member) => PartsOf(member).Order is { IsRunning: true } order ? order : null;
+
+    private static Parts PartsOf(SceneObject member) =>
+        member.DrawingCache as Parts ?? (Parts)(member.DrawingCache = new Parts(member));
 
     /// <summary>Draws an object and the rest of its group below it.</summary>
     private static void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, bool isInWorld)
@@ -56,28 +59,30 @@ internal sealed class SceneCollector
             return;
         }
 
-        if (member.Find<Cutout>() is { IsRunning: true } cutout)
+        var parts = PartsOf(member);
+        if (parts.Cutout is { IsRunning: true } cutout)
         {
             pen = cutout.Apply(pen);
         }
 
-        for (var i = 0; i < member.Components.Count; i++)
+        foreach (var graphic in parts.Graphics)
         {
-            if (member.Components[i] is Graphic { IsRunning: true } graphic)
+            if (graphic.IsRunning)
             {
                 DrawGuarded(graphic, pen);
             }
         }
 
-        if (member is UiRect rect && member.Find<Mask>() is { IsRunning: true } mask)
+        if (member is UiRect rect && parts.Mask is { IsRunning: true } mask)
         {
             pen = pen.Inside(rect.LocalRect, mask.CornerRadius);
         }
 
-        for (var i = 0; i < member.Children.Count; i++)
+        var children = member.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            var child = member.Children[i];
-            if (child.IsActiveInHierarchy && child.Find<Canvas>() is null && (!isInWorld || OrderOf(child) is null))
+            var child = children[i];
+            if (child.IsActiveInHierarchy && PartsOf(child).Canvas is null && (!isInWorld || OrderOf(child) is null))
             {
                 DrawTree(child, child.LocalMatrix * toWorld, pen, isInWorld);
             }
@@ -98,24 +103,23 @@ internal sealed class SceneCollector
         }
     }
 
-    private void FindWorldGroups(IReadOnlyList<SceneObject> members, bool isInGroup)
+    private void FindWorldGroups(List<SceneObject> members, bool isInGroup)
     {
         for (var i = 0; i < members.Count; i++)
         {
             var member = members[i];
-            if (!member.IsActiveInHierarchy || member.Find<Canvas>() is not null)
+            if (!member.IsActiveInHierarchy || PartsOf(member) is not { Canvas: null } parts)
             {
                 continue;
             }
 
-            var startsGroup = OrderOf(member) is not null
-                || (!isInGroup && (member.Find<Graphic>() ?? (Component?)member.Find<Mask>()) is not null);
+            var startsGroup = OrderOf(member) is not null || (!isInGroup && (parts.Graphics.Length > 0 || parts.Mask is not null));
             if (startsGroup)
             {
                 worldGroups.Add(member);
             }
 
-            FindWorldGroups(member.Children, isInGroup || startsGroup);
+            FindWorldGroups(member.ChildList, isInGroup || startsGroup);
         }
     }
 
@@ -155,4 +159,20 @@ internal sealed class SceneCollector
     }
 
     private readonly record struct Group(SceneObject Root, DrawRank Rank, int Arrival, bool IsInWorld);
+
+    /// <summary>The components of an object that drawing asks for in every frame, looked up once.</summary>
+    private sealed class Parts(SceneObject member)
+    {
+        public AlphaGroup? Alpha { get; } = member.Find<AlphaGroup>();
+
+        public DrawOrder? Order { get; } = member.Find<DrawOrder>();
+
+        public Cutout? Cutout { get; } = member.Find<Cutout>();
+
+        public Mask? Mask { get; } = member.Find<Mask>();
+
+        public Canvas? Canvas { get; } = member.Find<Canvas>();
+
+        public Graphic[] Graphics { get; } = [.. member.Components.OfType<Graphic>()];
+    }
 }

@@ -12,6 +12,7 @@ public partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        DrawingCache = null;
         component.Refresh(wake: IsActiveInHierarchy);
         return component;
     }
@@ -99,5 +100,9 @@ public partial class SceneObject
         return this;
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        DrawingCache = null;
+    }
 }

@@ -37,6 +37,12 @@ public partial class SceneObject : ILifetime
 
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>What the renderer has found out about the components, kept until they change.</summary>
+    internal object? DrawingCache { get; set; }
+
+    /// <summary>The children without an interface between, for what walks every object in every frame.</summary>
+    internal List<SceneObject> ChildList => children;
+
     public IReadOnlyList<Component> Components => components;
 
     public Scene? Scene => Parent is null ? rootOf : Parent.Scene;
