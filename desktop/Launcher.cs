@@ -4,6 +4,7 @@ using Game.Desktop.Logging;
 using Game.Desktop.Machine;
 using Game.Desktop.Windowing;
 using Kestrune.Core.Modules;
+using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Hosting;
 
 namespace Game.Desktop;
@@ -17,6 +18,7 @@ internal static class Launcher
     public static int Run(BuildType buildType, PlatformType platform)
     {
         NativeHeap.ReturnLargeBlocks();
+        _ = Picture.WarmUp();
         try
         {
             var options = LaunchOptions.Read(Environment.GetEnvironmentVariable);

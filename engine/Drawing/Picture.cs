@@ -14,6 +14,20 @@ public sealed class Picture : Asset, IDisposable
     private static readonly XmlReaderSettings HeadSettings = new() { DtdProcessing = DtdProcessing.Ignore };
     private static readonly EngineLocal<List<Picture>> NewlyLoaded = new(() => []);
 
+    // Gradients, shapes and reuse: what the game's pictures are made of.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 16 16">
+          <defs>
+            <linearGradient id="g" x2="0" y2="1"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-opacity="0.5"/></linearGradient>
+            <radialGradient id="r"><stop offset="0" stop-color="#F00"/><stop offset="1" stop-color="#00F"/></radialGradient>
+            <path id="p" d="M0 0q4-2 8 0t8 0v8z" fill="url(#g)"/>
+          </defs>
+          <rect width="16" height="16" fill="url(#r)"/>
+          <use href="#p" transform="translate(0 4)" opacity="0.8"/>
+          <ellipse cx="8" cy="8" rx="4" ry="2" stroke="#000" stroke-width="1"/>
+        </svg>
+        """;
+
     private readonly Lock gate = new();
     private ContentFile? source;
     private SKPicture? drawing;
@@ -22,6 +36,21 @@ public sealed class Picture : Asset, IDisposable
 
     /// <summary>The edges that keep their size when the picture is sliced: left, top, right, bottom.</summary>
     public Vector4 Borders { get; private set; }
+
+    /// <summary>
+    /// Has the drawing library start on another thread. The first picture that it parses and paints pays for its start,
+    /// which would otherwise hold the first frame; the window takes as long to open.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(static () =>
+    {
+        using var svg = new SKSvg();
+        using var bitmap = new SKBitmap(16, 16);
+        using var canvas = new SKCanvas(bitmap);
+        if (svg.FromSvg(Sample) is { } sample)
+        {
+            canvas.DrawPicture(sample);
+        }
+    });
 
     /// <summary>Makes a large picture ready in the background for the size at which it will soon show.</summary>
     public void Warm(Vector2 sizeOnScreen) => RasterCache.Current.Warm(this, sizeOnScreen);
