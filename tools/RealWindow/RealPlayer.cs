@@ -5,7 +5,6 @@ using Game.Words.Bucket;
 using Game.Words.Hud;
 using Game.Words.Settings;
 using Game.Words.Windows.Reward;
-using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Ui;
 using Kestrune.Interface.Windows;
 using Velmora.Shell.Windows;
@@ -98,7 +97,7 @@ public sealed class RealPlayer : IDisposable
     {
         StepUntilPlayable();
         var (dictionary, bucket) = (player.Resolve<VocabulariesSettings>(), player.Resolve<WordBucket>());
-        var runs = StraightRuns().Where(run => !player.Words.Words.Contains(run.Word)
+        var runs = player.StraightRuns().Where(run => !player.Words.Words.Contains(run.Word)
             && dictionary.CheckWord(run.Word) && !bucket.IsWordInBucket(run.Word));
         if (runs.FirstOrDefault() is not { Word: not null } chosen)
         {
@@ -323,20 +322,5 @@ public sealed class RealPlayer : IDisposable
         return File.Exists(journal)
             ? File.ReadLines(journal).Count(line => line.Contains("\"hintUsed\"", StringComparison.Ordinal))
             : 0;
-    }
-
-    private IEnumerable<(string Word, Vector2Int From, Vector2Int To)> StraightRuns()
-    {
-        Vector2Int[] directions = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-        var starts = from block in player.Blocks where !block.isLocked from way in directions select (block, way);
-        foreach (var (first, way) in starts)
-        {
-            var word = first.GetLetter();
-            for (var cell = first.ArrayPos + way; player.Wall.GetLetterBlockByCoords(cell.X, cell.Y) is { } next; cell += way)
-            {
-                word += next.GetLetter();
-                yield return (word, first.ArrayPos, cell);
-            }
-        }
     }
 }

@@ -216,7 +216,8 @@ public sealed class ScriptedPlayer(TestGame game, int seed = 1)
         return word;
     }
 
-    private IEnumerable<(string Word, Vector2Int From, Vector2Int To)> StraightRuns()
+    /// <summary>Every straight run of two or more free blocks, in each of the four directions, with its letters.</summary>
+    public IEnumerable<(string Word, Vector2Int From, Vector2Int To)> StraightRuns()
     {
         Vector2Int[] directions = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
         var starts = from block in Blocks where !block.isLocked from way in directions select (block, way);
