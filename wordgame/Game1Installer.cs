@@ -15,6 +15,7 @@ using Game.Words.Slot;
 using Game.Words.Styles;
 using Game.Words.Tutorial;
 using Game.Words.Wall;
+using Game.Words.Windows;
 using Game.Words.Windows.Completed;
 using Game.Words.Windows.Reward;
 using Kestrune.Core.Commands;
@@ -105,6 +106,7 @@ public sealed class Game1Installer : SlotInstaller
         BindService<FeatureTutor>();
         BindService<WonLevelKeeper>();
         BindService<CurrentWordCombinationDemonstrator>();
+        BindService<WindowTemplatePreloader>();
     }
 
     private void InstallWall()
@@ -171,7 +173,6 @@ public sealed class Game1Installer : SlotInstaller
             .To<PrepareLevelDataCommand>()
             .To<WindowCreationWrapper<HomeWindow>>()
             .To<SetGameBackgroundCommand>()
-            .To<PreloadWindowsCommand>()
             .To<EnableInputCommand>();
 
         Container.BindLevelChain<OpenRewardWindow>().To<WindowCreationWrapper<RewardWindow>>();

@@ -65,12 +65,20 @@ public class UiBuilder(Container container) : IWindowsChecker
     public T CreateWindowWithOptions<T>(IWindowOptions options, UiRootType rootType, bool withBackground = false)
         where T : Window => CreateWindow<T>(rootType, options, withBackground);
 
-    /// <summary>The template of a window. Asking ahead of time spares the frame in which it first opens the loading.</summary>
+    /// <summary>The template of a window: this builder's own, or else the common one.</summary>
     public Template<T>? FindTemplate<T>()
         where T : Window
     {
         var path = Folder + typeof(T).Name;
         return Resources.Find<Template<T>>(Directory + path) ?? Resources.Find<Template<T>>(path);
+    }
+
+    /// <summary>Has the template of T read in a coming frame, so that the frame that first opens T need not read it.</summary>
+    public void PreloadTemplate<T>()
+        where T : Window
+    {
+        var path = Folder + typeof(T).Name;
+        Resources.FindLater<Template<T>>(Directory + path, path);
     }
 
     /// <summary>The oldest open T.</summary>

@@ -70,6 +70,32 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void What_is_read_ahead_comes_one_a_frame_after_the_asking_one_and_only_if_nobody_asked_for_it_sooner()
+    {
+        using var engine = new TestEngine(new TestHost { BaseContent = [] }
+            .WithFile("A.xml", "<Object><Counted /></Object>")
+            .WithFile("Broken.xml", "<Object>")
+            .WithFile("B.xml", "<Object><Counted /></Object>")
+            .WithFile("C.xml", "<Object><Counted /></Object>"));
+        Resources.FindLater<Template>("Missing", "A");
+        Resources.FindLater<Template>("Broken");
+        Resources.FindLater<Template>("B");
+        Resources.FindLater<Template>("C");
+        Resources.Find<Template>("C");
+
+        List<int> made = [];
+        for (var frame = 0; frame < 5; frame++)
+        {
+            engine.Step();
+            made.Add(Counted.Made);
+        }
+
+        Assert.Equal([1, 2, 2, 3, 3], made);
+        Assert.Empty(engine.Log.TakeErrors());
+        Assert.Throws<ContentException>(() => Resources.Find<Template>("Broken"));
+    }
+
+    [Fact]
     public void Settings_keep_their_defaults_accept_former_names_and_are_found_by_type()
     {
         using var engine = new TestEngine(new TestHost()
@@ -80,6 +106,14 @@ public sealed class ContentTests
 
         Assert.Equal(("old", Color.White), (sample.title, sample.tint));
         Assert.Equal([new(1, 2), new(3, 4)], sample.cells);
+    }
+
+    /// <summary>Counts the templates read, each of which makes one while it is read. Used by one test only.</summary>
+    public sealed class Counted : Component
+    {
+        public Counted() => Made++;
+
+        public static int Made { get; private set; }
     }
 
     public sealed class SampleSettings : SettingsAsset
