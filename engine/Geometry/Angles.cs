@@ -3,10 +3,21 @@ namespace Kestrune.Engine.Geometry;
 /// <summary>Converts between rotations and angles in degrees, applied about z, then x, then y.</summary>
 public static class Angles
 {
+    /// <remarks>
+    /// By hand, as the runtime's own yaw-pitch-roll would give it: that one switches to wider vector code once it is
+    /// compiled anew for speed, and compiling that on the main thread cost a frame 7 ms some seconds into play.
+    /// </remarks>
     public static Quaternion ToRotation(Vector3 degrees)
     {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        var half = Vector3.DegreesToRadians(degrees) * 0.5f;
+        var (sp, cp) = MathF.SinCos(half.X);
+        var (sy, cy) = MathF.SinCos(half.Y);
+        var (sr, cr) = MathF.SinCos(half.Z);
+        return new Quaternion(
+            (cy * sp * cr) + (sy * cp * sr),
+            (sy * cp * cr) - (cy * sp * sr),
+            (cy * cp * sr) - (sy * sp * cr),
+            (cy * cp * cr) + (sy * sp * sr));
     }
 
     /// <summary>The angles of a rotation, each in [0, 360).</summary>
