@@ -38,21 +38,11 @@ public static class Resources
     }
 
     /// <summary>
-    /// Reads the resource at the first of the paths that holds a T in a coming frame, not this one, with one such reading a
-    /// frame, unless it is asked for sooner: what is read ahead never adds up to a long frame. A broken resource is left for
-    /// whoever asks for it to report.
+    /// Reads the resource at the first of the paths that holds a T ahead of its need, in a frame of its own. A broken
+    /// resource is left for whoever asks for it to report.
     /// </summary>
     public static void FindLater<T>(params string[] paths)
-        where T : Asset
-    {
-        var later = Local.Value.Later;
-        later.Enqueue((typeof(T), paths));
-        if (later.Count == 1)
-        {
-            // Not in the frame that asks, which has enough to do.
-            Dispatcher.Main.Post(static () => Dispatcher.Main.Post(ReadNextLater));
-        }
-    }
+        where T : Asset => WorkAhead.Queue(() => FindFirst<T>(paths));
 
     /// <summary>Every resource of that type in a folder and below it, in the order of their paths.</summary>
     public static List<T> LoadAll<T>(string folder)
@@ -68,31 +58,22 @@ public static class Resources
         ];
     }
 
-    private static void ReadNextLater()
+    private static void FindFirst<T>(string[] paths)
+        where T : Asset
     {
-        var library = Local.Value;
-        while (library.Later.TryDequeue(out var wanted))
+        try
         {
-            if (library.IsSettled(wanted.Type, wanted.Paths))
+            foreach (var path in paths)
             {
-                continue;
+                if (Find<T>(path) is not null)
+                {
+                    return;
+                }
             }
-
-            try
-            {
-                _ = wanted.Paths.Select(path => Find(wanted.Type, path)).FirstOrDefault(found => found is not null);
-            }
-            catch (ContentException)
-            {
-                // Whoever asks for it gets the error, with its file and line.
-            }
-
-            break;
         }
-
-        if (library.Later.Count > 0)
+        catch (ContentException)
         {
-            Dispatcher.Main.Post(ReadNextLater);
+            // Whoever asks for it gets the error, with its file and line.
         }
     }
 
@@ -138,27 +119,6 @@ public static class Resources
         public Dictionary<(Type Type, string Path), Asset?> Loaded { get; } = [];
 
         public HashSet<(Type Type, ContentFile File)> Reading { get; } = [];
-
-        public Queue<(Type Type, string[] Paths)> Later { get; } = [];
-
-        /// <summary>Whether a look-up of the paths in turn would read nothing.</summary>
-        public bool IsSettled(Type type, string[] paths)
-        {
-            foreach (var path in paths)
-            {
-                if (!Loaded.TryGetValue((type, path), out var asset))
-                {
-                    return false;
-                }
-
-                if (asset is not null)
-                {
-                    return true;
-                }
-            }
-
-            return true;
-        }
 
         public void Dispose()
         {

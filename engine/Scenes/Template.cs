@@ -1,4 +1,5 @@
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Scenes;
 
@@ -6,13 +7,36 @@ namespace Kestrune.Engine.Scenes;
 [AssetFiles(".xml")]
 public class Template : Asset
 {
+    private SceneObject? spare;
+    private bool keepsSpare;
+
     /// <summary>An instance outside any scene that never wakes, for reading the template's values.</summary>
     public SceneObject PrototypeObject { get; private set; } = null!;
 
     internal DataNode Root { get; private set; } = null!;
 
     /// <summary>Builds an instance, puts it under its parent, injects it and wakes it.</summary>
-    public SceneObject Instantiate(SceneObject? parent = null, IInjector? injector = null) => Build().Enter(parent, injector);
+    public SceneObject Instantiate(SceneObject? parent = null, IInjector? injector = null)
+    {
+        var built = spare ?? Build();
+        spare = null;
+        if (keepsSpare)
+        {
+            WorkAhead.Queue(BuildSpare);
+        }
+
+        return built.Enter(parent, injector);
+    }
+
+    /// <summary>
+    /// Builds the next instance now, and after each instance the one after it in a frame of its own: making one then only
+    /// places, injects and wakes it. For templates that are made often, or whose first instance must not wait.
+    /// </summary>
+    public void KeepSpare()
+    {
+        keepsSpare = true;
+        BuildSpare();
+    }
 
     protected internal override bool Read(ContentFile file)
     {
@@ -25,6 +49,8 @@ public class Template : Asset
         PrototypeObject = Build();
         return true;
     }
+
+    private void BuildSpare() => spare ??= Build();
 
     private SceneObject Build()
     {

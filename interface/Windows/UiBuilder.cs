@@ -2,6 +2,7 @@ using Kestrune.Engine.Content;
 using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
+using Kestrune.Engine.Timing;
 
 namespace Kestrune.Interface.Windows;
 
@@ -73,12 +74,15 @@ public class UiBuilder(Container container) : IWindowsChecker
         return Resources.Find<Template<T>>(Directory + path) ?? Resources.Find<Template<T>>(path);
     }
 
-    /// <summary>Has the template of T read in a coming frame, so that the frame that first opens T need not read it.</summary>
+    /// <summary>
+    /// Has the template of T read, and an instance built, in coming frames: no frame that opens T reads or builds it.
+    /// </summary>
     public void PreloadTemplate<T>()
         where T : Window
     {
         var path = Folder + typeof(T).Name;
         Resources.FindLater<Template<T>>(Directory + path, path);
+        WorkAhead.Queue(() => KeepSpare<T>());
     }
 
     /// <summary>The oldest open T.</summary>
@@ -107,6 +111,19 @@ public class UiBuilder(Container container) : IWindowsChecker
 
         window.Closing += background.SceneObject.Destroy;
         window.Destroyed += background.SceneObject.Destroy;
+    }
+
+    private void KeepSpare<T>()
+        where T : Window
+    {
+        try
+        {
+            FindTemplate<T>()?.KeepSpare();
+        }
+        catch (ContentException)
+        {
+            // Its opening reports it.
+        }
     }
 
     private Template<T> LoadTemplate<T>()

@@ -6,8 +6,8 @@ using Velmora.Shell.Windows;
 namespace Game.Words.Windows;
 
 /// <summary>
-/// Has the templates of the word game's windows read behind the loading window, one a frame, so that no window reads its
-/// template in the frame that first opens it. The home window comes first: it opens as the loading window closes.
+/// Has the templates of the word game's windows read, and an instance of each built, behind the loading window, one piece
+/// a frame: no frame that opens one of them reads or builds it. The home window comes first, since it opens first.
 /// </summary>
 public sealed class WindowTemplatePreloader(UiBuilder uiBuilder) : IInitializable
 {

@@ -77,6 +77,7 @@ public sealed class ContentTests
             .WithFile("Broken.xml", "<Object>")
             .WithFile("B.xml", "<Object><Counted /></Object>")
             .WithFile("C.xml", "<Object><Counted /></Object>"));
+        var start = Counted.Made;
         Resources.FindLater<Template>("Missing", "A");
         Resources.FindLater<Template>("Broken");
         Resources.FindLater<Template>("B");
@@ -87,12 +88,35 @@ public sealed class ContentTests
         for (var frame = 0; frame < 5; frame++)
         {
             engine.Step();
-            made.Add(Counted.Made);
+            made.Add(Counted.Made - start);
         }
 
         Assert.Equal([1, 2, 2, 3, 3], made);
         Assert.Empty(engine.Log.TakeErrors());
         Assert.Throws<ContentException>(() => Resources.Find<Template>("Broken"));
+    }
+
+    [Fact]
+    public void A_spare_instance_is_handed_out_woken_and_only_one_is_built_again_a_frame_later()
+    {
+        using var engine = new TestEngine(
+            new TestHost { BaseContent = [] }.WithFile("T.xml", "<Object><Counted /><Probe /></Object>"));
+        var template = Resources.Load<Template<Probe>>("T");
+        var start = Counted.Made;
+        List<int> built = [];
+
+        template.KeepSpare();
+        built.Add(Counted.Made - start);
+        var spare = template.Instantiate();
+        built.Add(Counted.Made - start);
+        var made = template.Instantiate();
+        built.Add(Counted.Made - start);
+        engine.StepFrames(3);
+        built.Add(Counted.Made - start);
+
+        Assert.Equal([1, 1, 2, 3], built);
+        Assert.All([spare, made], probe => Assert.Equal(["T wakes", "T starts", "T updates"], probe.Diary.Take(3)));
+        Assert.NotSame(spare.SceneObject, made.SceneObject);
     }
 
     [Fact]
@@ -108,12 +132,16 @@ public sealed class ContentTests
         Assert.Equal([new(1, 2), new(3, 4)], sample.cells);
     }
 
-    /// <summary>Counts the templates read, each of which makes one while it is read. Used by one test only.</summary>
+    /// <summary>Counts the trees built from templates that hold one, while they are read or made.</summary>
     public sealed class Counted : Component
     {
-        public Counted() => Made++;
+        // Each test's own count, when tests run side by side: the engine reads and builds on the test's thread.
+        [ThreadStatic]
+        private static int made;
 
-        public static int Made { get; private set; }
+        public Counted() => made++;
+
+        public static int Made => made;
     }
 
     public sealed class SampleSettings : SettingsAsset
