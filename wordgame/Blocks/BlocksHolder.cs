@@ -119,17 +119,25 @@ public sealed class BlocksHolder : SelfRegisteringComponent<BlocksHolder>
         AddAnchorsUpTo(new Vector2Int(HorizontalSize - 1, VerticalSize - 1));
     }
 
+    // In plain loops: the query's iterators over these tuples are not in the precompiled image, and compiling them on the main
+    // thread lengthened the first level's first frame by several milliseconds.
     private List<(Vector2Int Cell, LetterBlock Block)> CreateBlocks(List<List<char>> letters)
     {
         CleanLetterBlocks();
-        return
-        [
-            .. from row in letters.Index()
-               from letter in row.Item.Index()
-               where letter.Item != Board.Empty
-               let cell = new Vector2Int(letter.Index, row.Index)
-               select (cell, CreateBlock(cell, letter.Item)),
-        ];
+        List<(Vector2Int Cell, LetterBlock Block)> blocks = [];
+        for (var row = 0; row < letters.Count; row++)
+        {
+            for (var col = 0; col < letters[row].Count; col++)
+            {
+                if (letters[row][col] != Board.Empty)
+                {
+                    var cell = new Vector2Int(col, row);
+                    blocks.Add((cell, CreateBlock(cell, letters[row][col])));
+                }
+            }
+        }
+
+        return blocks;
     }
 
     private LetterBlock CreateBlock(Vector2Int cell, char letter)
