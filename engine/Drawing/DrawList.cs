@@ -92,6 +92,22 @@ internal sealed class DrawList
         return damage;
     }
 
+    /// <summary>The first entry that differs from another frame's, or that only one of them has; -1 if they are the same.</summary>
+    public int FirstDifference(DrawList other)
+    {
+        var mine = Entries;
+        var theirs = other.Entries;
+        for (var i = 0; i < Math.Min(mine.Length, theirs.Length); i++)
+        {
+            if (mine[i].Command != theirs[i].Command || !IsSameClip(mine[i].Clip, other, theirs[i].Clip))
+            {
+                return i;
+            }
+        }
+
+        return mine.Length == theirs.Length ? -1 : Math.Min(mine.Length, theirs.Length);
+    }
+
     /// <summary>Whether an image is among what shows, in front of all that is hidden.</summary>
     public bool Shows(SKImage image)
     {

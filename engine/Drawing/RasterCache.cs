@@ -40,6 +40,11 @@ internal sealed class RasterCache : IDisposable
 
     public static RasterCache Current => Local.Value;
 
+    /// <summary>
+    /// Whether this frame's pictures are final: a stand-in, or a picture that is still being made, gives way in a later frame.
+    /// </summary>
+    public bool IsSettled => missed.Count == 0 && awaited.Count == 0;
+
     public void BeginFrame(SKSizeI screen, bool withStandIns)
     {
         frame++;

@@ -11,7 +11,7 @@ public sealed class AlphaGroup : Component
     public float Alpha
     {
         get;
-        set => field = Math.Clamp(value, 0, 1);
+        set => DrawnVersion.Set(ref field, Math.Clamp(value, 0, 1));
     } = 1;
 
     /// <summary>Whether the controls in the group respond.</summary>

@@ -17,24 +17,24 @@ public sealed class Camera : Component
     public static Camera? Main => Local.Value.Find(static camera => camera.IsMain) ?? (Running is [var first, ..] ? first : null);
 
     [Authored("main")]
-    public bool IsMain { get; set; }
+    public bool IsMain { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>From the bottom of the screen to its top, in degrees.</summary>
     [Authored]
     [Within(1, 179)]
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set => DrawnVersion.Set(ref field, value); } = 60;
 
     /// <summary>A camera draws over those of a lower order.</summary>
     [Authored]
-    public int Order { get; set; }
+    public int Order { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>One bit for each layer whose objects the camera draws.</summary>
     [Authored]
-    public int LayerMask { get; set; } = ~0;
+    public int LayerMask { get; set => DrawnVersion.Set(ref field, value); } = ~0;
 
     /// <summary>What the camera covers the screen with before it draws, if anything.</summary>
     [Authored]
-    public Color? ClearColor { get; set; }
+    public Color? ClearColor { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>The view's width over its height.</summary>
     public float Aspect => (float)Screen.Width / Screen.Height;

@@ -21,7 +21,7 @@ public sealed class Canvas : Component
         get;
         set
         {
-            field = value;
+            DrawnVersion.Set(ref field, value);
             Fit();
         }
     }
@@ -33,26 +33,26 @@ public sealed class Canvas : Component
         get;
         set
         {
-            field = value;
+            DrawnVersion.Set(ref field, value);
             Fit();
         }
     }
 
     [Authored]
-    public float PlaneDistance { get; set; } = 100;
+    public float PlaneDistance { get; set => DrawnVersion.Set(ref field, value); } = 100;
 
     /// <summary>Ranks the canvas with the others and with the <see cref="DrawOrder"/> groups of its camera.</summary>
     [Authored]
-    public int DrawLayer { get; set; }
+    public int DrawLayer { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>The rank within the draw layer.</summary>
     [Authored]
-    public int Order { get; set; }
+    public int Order { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>Screen pixels for one unit of the canvas.</summary>
     [Authored]
     [Within(0.01)]
-    public float ScaleFactor { get; set; } = 1;
+    public float ScaleFactor { get; set => DrawnVersion.Set(ref field, value); } = 1;
 
     /// <summary>The camera through which the canvas is seen; none for an overlay.</summary>
     public Camera? ViewCamera => Mode == CanvasMode.Overlay ? Outer?.ViewCamera

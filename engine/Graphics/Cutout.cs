@@ -9,12 +9,12 @@ public sealed class Cutout : Component
 {
     /// <summary>It must be seen through the same camera as this object, or under an overlay like it.</summary>
     [Authored]
-    public UiRect? Hole { get; set; }
+    public UiRect? Hole { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>In units of the hole's rectangle.</summary>
     [Authored]
     [Within(0)]
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => DrawnVersion.Set(ref field, value); }
 
     internal Pen Apply(in Pen pen) => Hole is { IsActiveInHierarchy: true, Size: { X: > 0, Y: > 0 } } hole
         ? pen.Clipped(pen.On(hole.WorldMatrix).ShapeOf(hole.LocalRect, CornerRadius) with { IsHole = true })

@@ -7,9 +7,9 @@ namespace Kestrune.Engine.Graphics;
 public sealed class DrawOrder : Component
 {
     [Authored]
-    public int DrawLayer { get; set; }
+    public int DrawLayer { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>The rank within the draw layer. Groups of equal rank are drawn from far to near.</summary>
     [Authored]
-    public int Order { get; set; }
+    public int Order { get; set => DrawnVersion.Set(ref field, value); }
 }

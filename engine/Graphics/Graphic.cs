@@ -9,7 +9,7 @@ namespace Kestrune.Engine.Graphics;
 public abstract class Graphic : Component
 {
     [Authored]
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => DrawnVersion.Set(ref field, value); } = Color.White;
 
     /// <summary>Whether the pointer stops at this graphic instead of reaching what lies behind it.</summary>
     [Authored]

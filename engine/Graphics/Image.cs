@@ -1,6 +1,7 @@
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Geometry;
+using Kestrune.Engine.Scenes;
 
 namespace Kestrune.Engine.Graphics;
 
@@ -10,23 +11,23 @@ public sealed class Image : Graphic
     private const int OutlineCopies = 12;
 
     [Authored]
-    public Picture? Picture { get; set; }
+    public Picture? Picture { get; set => DrawnVersion.Set(ref field, value); }
 
     [Authored]
-    public ImageMode Mode { get; set; }
+    public ImageMode Mode { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>Units of the rectangle for one unit of a sliced picture's borders: 2 makes them twice as thick.</summary>
     [Authored]
     [Within(0)]
-    public float BorderScale { get; set; } = 1;
+    public float BorderScale { get; set => DrawnVersion.Set(ref field, value); } = 1;
 
     /// <summary>Rounds the rectangle of an image without a picture.</summary>
     [Authored]
     [Within(0)]
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => DrawnVersion.Set(ref field, value); }
 
     [Authored]
-    public ImageFill Fill { get; set; }
+    public ImageFill Fill { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>The share that is shown, from 0 to 1. A sliced picture keeps both its ends as it grows.</summary>
     [Authored]
@@ -34,15 +35,15 @@ public sealed class Image : Graphic
     public float FillAmount
     {
         get;
-        set => field = value > 0 ? Math.Min(value, 1) : 0;
+        set => DrawnVersion.Set(ref field, value > 0 ? Math.Min(value, 1) : 0);
     } = 1;
 
     /// <summary>The width of a line around the picture's shape, as a share of the image's width.</summary>
     [Authored]
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => DrawnVersion.Set(ref field, value); }
 
     [Authored]
-    public Color OutlineColor { get; set; } = Color.White;
+    public Color OutlineColor { get; set => DrawnVersion.Set(ref field, value); } = Color.White;
 
     internal override void Draw(in Pen pen)
     {

@@ -8,5 +8,5 @@ public sealed class Mask : Component
 {
     [Authored]
     [Within(0)]
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => DrawnVersion.Set(ref field, value); }
 }

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Graphics;
@@ -34,10 +35,16 @@ public sealed partial class Particles : Graphic
     /// <summary>Emits no more. The particles in the air live on.</summary>
     public void Stop() => ForAll(static emitter => emitter.IsPlaying = false);
 
-    public void Clear() => ForAll(static emitter => emitter.particles.Clear());
+    public void Clear() => ForAll(static emitter => emitter.ClearNow());
 
     protected internal override void OnLateUpdate()
     {
+        // Particles in the air are drawn anew in every frame.
+        if (particles.Count > 0)
+        {
+            DrawnVersion.Move();
+        }
+
         var seconds = Time.Delta;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -62,7 +69,16 @@ public sealed partial class Particles : Graphic
     protected override void OnDisabled()
     {
         IsPlaying = false;
-        particles.Clear();
+        ClearNow();
+    }
+
+    private void ClearNow()
+    {
+        if (particles.Count > 0)
+        {
+            particles.Clear();
+            DrawnVersion.Move();
+        }
     }
 
     private void ForAll(Action<Particles> act) => SceneObject.FindAllInChildren<Particles>(includeInactive: true).ForEach(act);
@@ -119,6 +135,7 @@ public sealed partial class Particles : Graphic
         };
         Advance(ref particle, age);
         particles.Add(particle);
+        DrawnVersion.Move();
     }
 
     private void Advance(ref Particle particle, float seconds)

@@ -1,4 +1,7 @@
+using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Drawing;
+using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Scenes;
 using SkiaSharp;
 
 namespace Kestrune.Engine.Graphics;
@@ -16,6 +19,10 @@ public sealed class Renderer : IDisposable
     private DrawList lastFrame = new();
     private SKRectI damage;
     private int qualityLevel;
+    private Vector2 screenSize;
+    private long collectedVersion = -1;
+    private bool isSettled;
+    private RasterCache? ownRasters;
 
     /// <summary>
     /// For screenshots: every picture is made at its exact size before it is drawn, however long that takes, so that what is
@@ -23,7 +30,24 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool IsExact { get; init; }
 
-    /// <summary>Collects what the game shows now. False if the last painting still holds.</summary>
+    /// <summary>Makes pictures apart from the engine's, for a renderer beside the one that shows the game.</summary>
+    public bool KeepsOwnPictures { get; init; }
+
+    /// <summary>
+    /// Collects the scenes in every frame, even where no change was noted, and logs an error naming what was drawn
+    /// differently all the same: a change that the renderer would have missed, and the screen would not have shown.
+    /// </summary>
+    public bool ChecksChanges
+    {
+        get;
+        init
+        {
+            field = value;
+            collector.NotesDrawers = value;
+        }
+    }
+
+    /// <summary>Collects what the game shows now, unless nothing that is drawn has changed. False if the last painting holds.</summary>
     /// <param name="viewport">Where the game's screen lies on the surface, in pixels.</param>
     public bool Prepare(SKRectI viewport)
     {
@@ -32,21 +56,21 @@ public sealed class Renderer : IDisposable
             Picture.ParseAhead();
         }
 
-        (frame, lastFrame) = (lastFrame, frame);
-        frame.Reset(viewport);
-        var rasters = RasterCache.Current;
-        rasters.BeginFrame(viewport.Size, withStandIns: !IsExact);
-        collector.Collect(frame, rasters);
-
-        // A picture that is hidden, such as the next window's behind the loading window, is left to come in a later frame.
-        while (frame.Shows(RasterCache.Placeholder) && rasters.AwaitMaking())
+        var version = DrawnVersion.Current;
+        var holds = isSettled && version == collectedVersion && viewport == frame.Viewport && Quality.Level == qualityLevel
+            && Screen.Size == screenSize;
+        if (holds && !ChecksChanges)
         {
-            // Again, with the pictures in place of what stood in for them.
-            frame.Reset(viewport);
-            collector.Collect(frame, rasters);
+            return !damage.IsEmpty;
         }
 
-        rasters.EndFrame();
+        (frame, lastFrame) = (lastFrame, frame);
+        Collect(viewport);
+        (collectedVersion, screenSize) = (version, Screen.Size);
+        if (holds && frame.FirstDifference(lastFrame) is >= 0 and var missed)
+        {
+            Log.Error($"What is drawn changed, but no change was noted: {DescribeDifference(missed)}.");
+        }
 
         damage = qualityLevel == Quality.Level ? damage.Join(frame.DifferenceFrom(lastFrame)) : viewport;
         damage.Intersect(viewport);
@@ -91,5 +115,74 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         surround.Dispose();
+        ownRasters?.Dispose();
+    }
+
+    private void Collect(SKRectI viewport)
+    {
+        frame.Reset(viewport);
+        collector.BeginAnew();
+        var rasters = KeepsOwnPictures ? ownRasters ??= new RasterCache() : RasterCache.Current;
+        rasters.BeginFrame(viewport.Size, withStandIns: !IsExact);
+        collector.Collect(frame, rasters);
+
+        // A picture that is hidden, such as the next window's behind the loading window, is left to come in a later frame.
+        while (frame.Shows(RasterCache.Placeholder) && rasters.AwaitMaking())
+        {
+            // Again, with the pictures in place of what stood in for them.
+            frame.Reset(viewport);
+            collector.Collect(frame, rasters);
+        }
+
+        rasters.EndFrame();
+        isSettled = rasters.IsSettled;
+    }
+
+    private string DescribeDifference(int entry)
+    {
+        if (entry >= frame.Entries.Length)
+        {
+            return $"{PathOf(collector.DrawerOf(entry, inLast: true))} drew less";
+        }
+
+        if (entry >= lastFrame.Entries.Length)
+        {
+            return $"{PathOf(collector.DrawerOf(entry))} drew more";
+        }
+
+        var (was, now) = (lastFrame.Entries[entry].Command, frame.Entries[entry].Command);
+        List<string> changed = [];
+        Note(was.Transform != now.Transform, "place");
+        Note(was.Area != now.Area, "size");
+        Note(was.Color != now.Color, "colour");
+        Note(was.Image != now.Image || was.Middle != now.Middle, "picture");
+        Note(was.Text != now.Text || was.OutlineWidth != now.OutlineWidth, "text");
+        Note(was.CornerRadius != now.CornerRadius || was.Effect != now.Effect, "shape");
+        Note(changed.Count == 0, "clip");
+        return $"{PathOf(collector.DrawerOf(entry))} drew its {string.Join(", ", changed)} differently";
+
+        void Note(bool differs, string what)
+        {
+            if (differs)
+            {
+                changed.Add(what);
+            }
+        }
+    }
+
+    private static string PathOf(Graphic? graphic)
+    {
+        if (graphic is null)
+        {
+            return "a camera";
+        }
+
+        var path = graphic.SceneObject.Name;
+        for (var above = graphic.SceneObject.Parent; above is not null; above = above.Parent)
+        {
+            path = $"{above.Name}/{path}";
+        }
+
+        return $"'{path}' ({graphic.GetType().Name})";
     }
 }

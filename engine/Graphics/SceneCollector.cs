@@ -16,10 +16,16 @@ internal sealed class SceneCollector
 {
     private readonly List<SceneObject> worldGroups = [];
     private readonly List<Group> groups = [];
+    private List<Drawer> drawers = [];
+    private List<Drawer> lastDrawers = [];
+
+    /// <summary>Whether to note which graphic added which entries, so that a check can name the one at fault.</summary>
+    public bool NotesDrawers { get; set; }
 
     public void Collect(DrawList list, RasterCache rasters)
     {
         worldGroups.Clear();
+        drawers.Clear();
         for (var i = 0; i < SceneDirector.LoadedScenes.Count; i++)
         {
             FindWorldGroups(SceneDirector.LoadedScenes[i].RootList, isInGroup: false);
@@ -50,8 +56,25 @@ internal sealed class SceneCollector
     private static Parts PartsOf(SceneObject member) =>
         member.DrawingCache as Parts ?? (Parts)(member.DrawingCache = new Parts(member));
 
+    /// <summary>Keeps what the last collection noted, for a new one to be compared with it.</summary>
+    public void BeginAnew() => (drawers, lastDrawers) = (lastDrawers, drawers);
+
+    /// <summary>The graphic that added an entry, in the newest collection or else the one before; null if not noted.</summary>
+    public Graphic? DrawerOf(int entry, bool inLast = false)
+    {
+        foreach (var drawer in inLast ? lastDrawers : drawers)
+        {
+            if (entry < drawer.End)
+            {
+                return drawer.Graphic;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Draws an object and the rest of its group below it.</summary>
-    private static void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, bool isInWorld)
+    private void DrawTree(SceneObject member, in Matrix4x4 toWorld, Pen pen, bool isInWorld)
     {
         pen = pen.On(toWorld) with { Alpha = pen.Alpha * AlphaOf(member), Brightness = pen.Brightness * member.Brightness };
         if (pen.Alpha <= 0)
@@ -70,6 +93,10 @@ internal sealed class SceneCollector
             if (graphic.IsRunning)
             {
                 DrawGuarded(graphic, pen);
+                if (NotesDrawers)
+                {
+                    drawers.Add(new Drawer(pen.List.Entries.Length, graphic));
+                }
             }
         }
 
@@ -159,6 +186,8 @@ internal sealed class SceneCollector
     }
 
     private readonly record struct Group(SceneObject Root, DrawRank Rank, int Arrival, bool IsInWorld);
+
+    private readonly record struct Drawer(int End, Graphic Graphic);
 
     /// <summary>The components of an object that drawing asks for in every frame, looked up once.</summary>
     private sealed class Parts(SceneObject member)

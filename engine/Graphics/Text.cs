@@ -1,6 +1,7 @@
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Geometry;
+using Kestrune.Engine.Scenes;
 
 namespace Kestrune.Engine.Graphics;
 
@@ -13,62 +14,62 @@ public sealed class Text : Graphic
     private TextBlock? block;
 
     [Authored("text")]
-    public string Value { get; set; } = "";
+    public string Value { get; set => DrawnVersion.Set(ref field, value); } = "";
 
     /// <summary>In units of the rectangle. A line is 1.2 times as high.</summary>
     [Authored]
     [Within(0)]
-    public float FontSize { get; set; } = 48;
+    public float FontSize { get; set => DrawnVersion.Set(ref field, value); } = 48;
 
     [Authored]
-    public FontWeight Weight { get; set; } = FontWeight.Medium;
+    public FontWeight Weight { get; set => DrawnVersion.Set(ref field, value); } = FontWeight.Medium;
 
     /// <summary>Above 0, centres every character in a cell this many font sizes wide.</summary>
     [Authored]
     [Within(0)]
-    public float Pitch { get; set; }
+    public float Pitch { get; set => DrawnVersion.Set(ref field, value); }
 
     [Authored("align")]
-    public HorizontalAlignment Alignment { get; set; } = HorizontalAlignment.Center;
+    public HorizontalAlignment Alignment { get; set => DrawnVersion.Set(ref field, value); } = HorizontalAlignment.Center;
 
     [Authored("verticalAlign")]
-    public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
+    public VerticalAlignment VerticalAlignment { get; set => DrawnVersion.Set(ref field, value); } = VerticalAlignment.Middle;
 
     [Authored("wrap")]
-    public bool Wraps { get; set; } = true;
+    public bool Wraps { get; set => DrawnVersion.Set(ref field, value); } = true;
 
     /// <summary>Whether colour and bold tags count. Off for what a player types.</summary>
     [Authored("markup")]
-    public bool HasMarkup { get; set; } = true;
+    public bool HasMarkup { get; set => DrawnVersion.Set(ref field, value); } = true;
 
     /// <summary>Takes the largest font size between the least and the greatest at which the text fits its rectangle.</summary>
     [Authored("fit")]
-    public bool SizesToFit { get; set; }
+    public bool SizesToFit { get; set => DrawnVersion.Set(ref field, value); }
 
     [Authored]
     [Within(0)]
-    public float MinFontSize { get; set; }
+    public float MinFontSize { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>Unless it is set, <see cref="FontSize"/> is the greatest size.</summary>
     [Authored]
     [Within(0)]
-    public float? MaxFontSize { get; set; }
+    public float? MaxFontSize { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>As a share of the font size.</summary>
     [Authored]
     [Within(0, 1)]
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => DrawnVersion.Set(ref field, value); }
 
     [Authored]
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get; set => DrawnVersion.Set(ref field, value); } = Color.Black;
 
     /// <summary>As a share of the font size, y up.</summary>
     [Authored]
-    public Vector2 ShadowOffset { get; set; } = new(0, -0.06f);
+    public Vector2 ShadowOffset { get; set => DrawnVersion.Set(ref field, value); } = new(0, -0.06f);
 
     /// <summary>Clear for no shadow.</summary>
     [Authored]
-    public Color ShadowColor { get; set; } = Color.Clear;
+    public Color ShadowColor { get; set => DrawnVersion.Set(ref field, value); } = Color.Clear;
 
     /// <summary>The font size that the text is drawn at.</summary>
     public float ShownFontSize => SizesToFit

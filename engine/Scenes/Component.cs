@@ -64,6 +64,7 @@ public abstract class Component : ILifetime
         }
 
         IsRunning = running;
+        DrawnVersion.Move();
         if (running)
         {
             ComponentLoop.Current.Add(this);

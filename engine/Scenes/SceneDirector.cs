@@ -79,6 +79,7 @@ public static class SceneDirector
     internal static void Open(Scene scene, List<SceneObject> roots, IInjector? injector)
     {
         Local.Value.Loaded.Add(scene);
+        DrawnVersion.Move();
         roots.ForEach(root => root.LinkAsRoot(scene));
         if (injector is not null)
         {
@@ -103,6 +104,7 @@ public static class SceneDirector
         var state = Local.Value;
         scene.DestroyAll();
         state.Loaded.Remove(scene);
+        DrawnVersion.Move();
         if (state.Active == scene)
         {
             state.Active = null;

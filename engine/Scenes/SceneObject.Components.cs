@@ -13,6 +13,7 @@ public partial class SceneObject
         component.AttachTo(this);
         components.Add(component);
         DrawingCache = null;
+        DrawnVersion.Move();
         component.Refresh(wake: IsActiveInHierarchy);
         return component;
     }
@@ -104,5 +105,6 @@ public partial class SceneObject
     {
         components.Remove(component);
         DrawingCache = null;
+        DrawnVersion.Move();
     }
 }

@@ -6,12 +6,12 @@ namespace Kestrune.Engine.Scenes;
 // Where an object stands: x to the right, y up, z away from the viewer.
 public partial class SceneObject
 {
-    public virtual Vector3 LocalPosition { get; set; }
+    public virtual Vector3 LocalPosition { get; set => DrawnVersion.Set(ref field, value); }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation { get; set => DrawnVersion.Set(ref field, value); } = Quaternion.Identity;
 
     [Authored("scale")]
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => DrawnVersion.Set(ref field, value); } = Vector3.One;
 
     /// <summary>The local rotation in degrees, each angle in [0, 360).</summary>
     [Authored("angles")]
@@ -59,10 +59,10 @@ public partial class SceneObject
     public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     /// <summary>A further scale for drawing alone, which neither tweens nor the pointer notice.</summary>
-    internal float DrawnScale { get; set; } = 1;
+    internal float DrawnScale { get; set => DrawnVersion.Set(ref field, value); } = 1;
 
     /// <summary>Below 1, darkens all that the object and its children draw.</summary>
-    internal float Brightness { get; set; } = 1;
+    internal float Brightness { get; set => DrawnVersion.Set(ref field, value); } = 1;
 
     [Authored("position")]
     private Vector3 AuthoredPosition

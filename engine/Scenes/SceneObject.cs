@@ -31,7 +31,7 @@ public partial class SceneObject : ILifetime
     /// <summary>From 0 to 31. Cameras and ray casts choose objects by it.</summary>
     [Authored]
     [Within(0, 31)]
-    public int Layer { get; set; }
+    public int Layer { get; set => DrawnVersion.Set(ref field, value); }
 
     public SceneObject? Parent { get; private set; }
 
@@ -74,6 +74,7 @@ public partial class SceneObject : ILifetime
             if (Siblings is { } siblings && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                DrawnVersion.Move();
             }
         }
     }
@@ -137,6 +138,7 @@ public partial class SceneObject : ILifetime
 
         Siblings?.Remove(this);
         IsAlive = false;
+        DrawnVersion.Move();
     }
 
     public override string ToString() => Name;
@@ -158,6 +160,7 @@ public partial class SceneObject : ILifetime
         Siblings?.Remove(this);
         (Parent, rootOf) = (parent, null);
         parent.children.Add(this);
+        DrawnVersion.Move();
     }
 
     internal void LinkAsRoot(Scene scene)
@@ -165,6 +168,7 @@ public partial class SceneObject : ILifetime
         Siblings?.Remove(this);
         (Parent, rootOf) = (null, scene);
         scene.RootList.Add(this);
+        DrawnVersion.Move();
     }
 
     internal void RefreshActivity()
@@ -176,6 +180,7 @@ public partial class SceneObject : ILifetime
         }
 
         IsActiveInHierarchy = active;
+        DrawnVersion.Move();
 
         // Copies, since a hook may add, move or destroy anything. If one switches this object off, its children stay asleep.
         foreach (var component in components.ToArray())

@@ -19,26 +19,26 @@ public sealed class UiRect : SceneObject
 
     /// <summary>The bottom left anchor, as a share of the parent's rectangle.</summary>
     [Authored]
-    public Vector2 AnchorMin { get; set; } = Middle;
+    public Vector2 AnchorMin { get; set => DrawnVersion.Set(ref field, value); } = Middle;
 
     [Authored]
-    public Vector2 AnchorMax { get; set; } = Middle;
+    public Vector2 AnchorMax { get; set => DrawnVersion.Set(ref field, value); } = Middle;
 
     /// <summary>The point that the rectangle stands on, turns and scales about, as a share of its own size.</summary>
     [Authored]
-    public Vector2 Pivot { get; set; } = Middle;
+    public Vector2 Pivot { get; set => DrawnVersion.Set(ref field, value); } = Middle;
 
     /// <summary>The pivot's offset from the anchors.</summary>
     [Authored("position")]
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
     [Authored("size")]
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta { get; set => DrawnVersion.Set(ref field, value); }
 
     /// <summary>The local z.</summary>
     [Authored]
-    public float Depth { get; set; }
+    public float Depth { get; set => DrawnVersion.Set(ref field, value); }
 
     public Vector2 Size
     {

@@ -2,17 +2,25 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Game.App;
 using Kestrune.Engine;
+using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Hosting;
+using SkiaSharp;
 
 namespace Game.Harness;
 
 /// <summary>
 /// An engine on the test host, stepped by hand. The test's thread is its main thread, so a test never awaits: it steps.
-/// Disposing it quits in order and fails on any error in the log that the test has not claimed.
+/// Disposing it quits in order and fails on any error in the log that the test has not claimed. Every frame is collected for
+/// drawing, as a window would, and one that shows a change that was not noted logs an error.
 /// </summary>
 public class TestEngine : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
+
+    // Small, since only the draw list counts. Its pictures are exact, made at once and its own, so that it changes nothing else.
+    private static readonly SKRectI CheckedViewport = new(0, 0, 108, 192);
+
+    private readonly Renderer drawingCheck = new() { IsExact = true, KeepsOwnPictures = true, ChecksChanges = true };
 
     /// <summary>A bare engine with no scene, whose content can name the classes of the game and of the calling tests.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -121,11 +129,19 @@ public class TestEngine : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        drawingCheck.Dispose();
         Engine.Dispose();
         Host.Dispose();
         Log.ThrowOnErrors();
     }
 
     /// <summary>The main thread's share of a step.</summary>
-    protected virtual void RunFrame() => Engine.RunFrame();
+    protected virtual void RunFrame()
+    {
+        Engine.RunFrame();
+        if (!Engine.IsPaused)
+        {
+            drawingCheck.Prepare(CheckedViewport);
+        }
+    }
 }

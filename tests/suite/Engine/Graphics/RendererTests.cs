@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Geometry;
@@ -84,6 +85,57 @@ public sealed class RendererTests : IDisposable
             using var fresh = stage.Capture(window.Width);
             Assert.InRange(fresh.Bitmap.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
         });
+    }
+
+    [Fact]
+    public void A_frame_at_rest_is_not_collected_and_any_drawn_change_is()
+    {
+        var camera = SceneDirector.Find<Camera>()!;
+        var world = SceneDirector.Find<Text>()!.SceneObject;
+        Action[] changes =
+        [
+            () => camera.ClearColor = new Color(0, 0, 1),
+            () => camera.FieldOfView = 50,
+            () => camera.SceneObject.LocalAngles = new Vector3(0, 0, 5),
+            () => camera.LayerMask = ~1,
+            () => world.Layer = 3,
+            () => world.Get<Text>().OutlineWidth = 0.2f,
+            () => world.Get<Text>().ShadowColor = new Color(1, 0, 0),
+            () => stage["panel"].Get<Image>().Picture = null,
+            () => stage["panel"].Get<Image>().CornerRadius = 100,
+            () => stage["tile"].Get<Image>().OutlineWidth = 0.1f,
+            () => stage["window"].Get<Mask>().CornerRadius = 100,
+            () => stage["panel"].Add<AlphaGroup>().Alpha = 0.5f,
+            () => stage["panel"].Add(new Cutout { Hole = (UiRect)stage["tile"], CornerRadius = 0.5f }),
+            () => stage["tile"].SetParent(stage["panel"]),
+            () => stage["canvas"].Get<Canvas>().ScaleFactor = 0.8f,
+            () => Quality.Level = 0,
+        ];
+
+        Assert.All(changes, change =>
+        {
+            Settle();
+            var seen = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(Frame().IsEmpty);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - seen);
+
+            change();
+            Assert.False(Frame().IsEmpty);
+        });
+    }
+
+    [Fact]
+    public void The_check_names_a_drawn_value_that_changed_unnoticed()
+    {
+        var label = stage["label"].Get<Text>();
+        typeof(Text).GetField("<Value>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(label, "Other");
+
+        stage.Step();
+
+        var error = Assert.Single(stage.Log.TakeErrors());
+        Assert.Equal(
+            "What is drawn changed, but no change was noted: 'Stage/canvas/window/label' (Text) drew its place, size, text differently.",
+            error);
     }
 
     [Fact]
