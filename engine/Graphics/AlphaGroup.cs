@@ -6,6 +6,8 @@ namespace Kestrune.Engine.Graphics;
 /// <summary>Fades its object and all below it, and can take them away from the pointer.</summary>
 public sealed class AlphaGroup : Component
 {
+    internal override bool IsDrawn => true;
+
     [Authored]
     [Within(0, 1)]
     public float Alpha

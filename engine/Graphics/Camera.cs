@@ -10,6 +10,8 @@ public sealed class Camera : Component
 {
     private static readonly EngineLocal<List<Camera>> Local = new(() => []);
 
+    internal override bool IsDrawn => true;
+
     /// <summary>The running cameras in the order in which they draw.</summary>
     public static IReadOnlyList<Camera> Running => Local.Value.SortStably(static (a, b) => a.Order.CompareTo(b.Order));
 

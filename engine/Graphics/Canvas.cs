@@ -12,6 +12,8 @@ public sealed class Canvas : Component
 {
     private static readonly EngineLocal<List<Canvas>> Local = new(() => []);
 
+    internal override bool IsDrawn => true;
+
     /// <summary>The running canvases in the order in which they are drawn: the last is on top.</summary>
     public static IReadOnlyList<Canvas> Running => Local.Value.SortStably(static (a, b) => DrawRank.Compare(a.Rank, b.Rank));
 

@@ -7,6 +7,8 @@ namespace Kestrune.Engine.Graphics;
 /// <summary>Cuts a rounded hole into its object's graphics and children, wherever another rectangle shows.</summary>
 public sealed class Cutout : Component
 {
+    internal override bool IsDrawn => true;
+
     /// <summary>It must be seen through the same camera as this object, or under an overlay like it.</summary>
     [Authored]
     public UiRect? Hole { get; set => DrawnVersion.Set(ref field, value); }

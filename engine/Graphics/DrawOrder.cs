@@ -6,6 +6,8 @@ namespace Kestrune.Engine.Graphics;
 /// <summary>Draws an object in the world and all below it as one group, at this rank. Under a canvas it has no effect.</summary>
 public sealed class DrawOrder : Component
 {
+    internal override bool IsDrawn => true;
+
     [Authored]
     public int DrawLayer { get; set => DrawnVersion.Set(ref field, value); }
 

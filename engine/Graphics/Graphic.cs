@@ -8,6 +8,8 @@ namespace Kestrune.Engine.Graphics;
 /// <summary>Something that is drawn: by its canvas or, outside any canvas, by the cameras that see its object's layer.</summary>
 public abstract class Graphic : Component
 {
+    internal override bool IsDrawn => true;
+
     [Authored]
     public Color Color { get; set => DrawnVersion.Set(ref field, value); } = Color.White;
 

@@ -38,6 +38,9 @@ public abstract class Component : ILifetime
 
     internal bool IsStarted { get; set; }
 
+    /// <summary>Whether drawing reads this component, so that switching it on or off changes what is drawn.</summary>
+    internal virtual bool IsDrawn => false;
+
     /// <summary>Runs a routine for as long as this component lives.</summary>
     public Routine StartRoutine(IEnumerator<Yield> steps) => Routine.Start(steps, this);
 
@@ -64,7 +67,11 @@ public abstract class Component : ILifetime
         }
 
         IsRunning = running;
-        DrawnVersion.Move();
+        if (IsDrawn)
+        {
+            DrawnVersion.Move();
+        }
+
         if (running)
         {
             ComponentLoop.Current.Add(this);

@@ -180,7 +180,12 @@ public partial class SceneObject : ILifetime
         }
 
         IsActiveInHierarchy = active;
-        DrawnVersion.Move();
+
+        // What is drawn changes through the drawing components that this switches, but a rectangle may be a hole too.
+        if (this is UiRect)
+        {
+            DrawnVersion.Move();
+        }
 
         // Copies, since a hook may add, move or destroy anything. If one switches this object off, its children stay asleep.
         foreach (var component in components.ToArray())
