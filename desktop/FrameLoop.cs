@@ -10,22 +10,30 @@ using static SDL.SDL3;
 
 namespace Game.Desktop;
 
-/// <summary>Runs frames until the game quits. It draws only when something has changed, and sleeps in between.</summary>
+/// <summary>
+/// Runs frames until the game quits. It draws only when something has changed, and sleeps in between. Once nothing that is
+/// drawn has changed for a while it rests: fewer frames, and any input wakes it at once.
+/// </summary>
 internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter presenter, QuitSignals quitSignals) : IDisposable
 {
     // Enough to keep timers and sounds going while nobody can see the game.
     private const int MinimizedFrameRate = 15;
 
+    // Enough for timers and for what the background finishes; sounds are queued further ahead than a frame at this rate.
+    private const int RestingFrameRate = 20;
+
+    // A third of a second without a change. Input keeps the full rate for as long again, for the chains that it starts.
+    private const int StillFramesBeforeRest = 20;
+
     private readonly Renderer renderer = new();
     private readonly FrameRecorder? recorder = FrameRecorder.FromEnvironment();
+    private int stillFrames;
 
     public void Run()
     {
         presenter.Window.ContentLost += renderer.Invalidate;
         presenter.Window.Show();
-        recorder?.BeginFrame();
-        RunFrame();
-        recorder?.EndFrame();
+        RecordFrame(afterRest: false);
         Log.Info($"The first frame is on the screen, drawn by {presenter.Name}.");
 
         // Neither of these is worth a later first frame.
@@ -35,11 +43,25 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
         var pacer = new FramePacer(host.Clock);
         while (!Application.IsQuitRequested && !quitSignals.WasRaised)
         {
-            var sleep = pacer.NextSleep(engine.IsPaused ? MinimizedFrameRate : Application.TargetFrameRate);
-            SDL_DelayNS((ulong)sleep.TotalNanoseconds);
-            recorder?.BeginFrame();
-            RunFrame();
-            recorder?.EndFrame();
+            if (engine.IsPaused || stillFrames < StillFramesBeforeRest)
+            {
+                var sleep = pacer.NextSleep(engine.IsPaused ? MinimizedFrameRate : Application.TargetFrameRate);
+                SDL_DelayNS((ulong)sleep.TotalNanoseconds);
+                RecordFrame(afterRest: false);
+                continue;
+            }
+
+            var hasInput = WaitForInput(pacer.NextSleep(RestingFrameRate));
+            if (hasInput)
+            {
+                // A frame first, which takes up the time of the rest, so that what the input sets going starts from its
+                // beginning in the next one, and the rhythm starts anew from there.
+                RecordFrame(afterRest: true, takesInput: false);
+                pacer.Rejoin();
+                stillFrames = 0;
+            }
+
+            RecordFrame(afterRest: !hasInput);
         }
     }
 
@@ -49,9 +71,24 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
         recorder?.Dispose();
     }
 
-    private void RunFrame()
+    /// <summary>Whether input came before the time was up. The input is left for the next frame to take.</summary>
+    private static unsafe bool WaitForInput(TimeSpan longest) =>
+        SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
+
+    private void RecordFrame(bool afterRest, bool takesInput = true)
     {
-        host.Events.Poll();
+        recorder?.BeginFrame(afterRest);
+        RunFrame(takesInput);
+        recorder?.EndFrame();
+    }
+
+    private void RunFrame(bool takesInput = true)
+    {
+        if (takesInput)
+        {
+            host.Events.Poll();
+        }
+
         engine.RunFrame();
         if (engine.IsPaused)
         {
@@ -63,5 +100,7 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
         {
             presenter.Present(renderer, letterbox);
         }
+
+        stillFrames = renderer.IsStill ? stillFrames + 1 : 0;
     }
 }

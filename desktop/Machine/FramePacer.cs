@@ -19,4 +19,7 @@ public sealed class FramePacer(TimeProvider clock)
 
         return due - now;
     }
+
+    /// <summary>Counts the next frames from now, after one that came early.</summary>
+    public void Rejoin() => due = clock.GetElapsedTime(origin);
 }

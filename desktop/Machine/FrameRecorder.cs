@@ -11,7 +11,7 @@ namespace Game.Desktop.Machine;
 public sealed class FrameRecorder(string path) : IDisposable
 {
     /// <summary>The file for the frames. One line a frame: its start, in microseconds of the system's clock since
-    /// 1970, and its work in microseconds.</summary>
+    /// 1970, its work in microseconds, and 1 if it came after a rest, in which nothing changed, or else 0.</summary>
     public const string Variable = "MARROWICKS_FRAME_RECORD";
 
     // About an hour at 60 frames a second; later frames are left out.
@@ -19,6 +19,7 @@ public sealed class FrameRecorder(string path) : IDisposable
 
     private readonly long[] starts = new long[Capacity];
     private readonly int[] works = new int[Capacity];
+    private readonly bool[] rested = new bool[Capacity];
 
     // The system's clock once, and the precise clock from there on, so that every frame costs two cheap reads.
     private readonly long originMicroseconds = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() * 1000;
@@ -30,7 +31,14 @@ public sealed class FrameRecorder(string path) : IDisposable
     public static FrameRecorder? FromEnvironment() =>
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new FrameRecorder(path) : null;
 
-    public void BeginFrame() => start = Stopwatch.GetTimestamp();
+    public void BeginFrame(bool afterRest = false)
+    {
+        start = Stopwatch.GetTimestamp();
+        if (count < Capacity)
+        {
+            rested[count] = afterRest;
+        }
+    }
 
     public void EndFrame()
     {
@@ -49,7 +57,7 @@ public sealed class FrameRecorder(string path) : IDisposable
         var text = new StringBuilder(count * 24);
         for (var i = 0; i < count; i++)
         {
-            text.Append(CultureInfo.InvariantCulture, $"{starts[i]} {works[i]}\n");
+            text.Append(CultureInfo.InvariantCulture, $"{starts[i]} {works[i]} {(rested[i] ? 1 : 0)}\n");
         }
 
         File.WriteAllText(path, text.ToString());

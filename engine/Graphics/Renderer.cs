@@ -47,7 +47,10 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Collects what the game shows now, unless nothing that is drawn has changed. False if the last painting holds.</summary>
+    /// <summary>Whether the last frame prepared changed nothing that is drawn.</summary>
+    public bool IsStill { get; private set; }
+
+    /// <summary>Collects what the game shows now, unless nothing drawn has changed. False if the last painting holds.</summary>
     /// <param name="viewport">Where the game's screen lies on the surface, in pixels.</param>
     public bool Prepare(SKRectI viewport)
     {
@@ -59,6 +62,7 @@ public sealed class Renderer : IDisposable
         var version = DrawnVersion.Current;
         var holds = isSettled && version == collectedVersion && viewport == frame.Viewport && Quality.Level == qualityLevel
             && Screen.Size == screenSize;
+        IsStill = holds;
         if (holds && !ChecksChanges)
         {
             return !damage.IsEmpty;
@@ -70,6 +74,7 @@ public sealed class Renderer : IDisposable
         if (holds && frame.FirstDifference(lastFrame) is >= 0 and var missed)
         {
             Log.Error($"What is drawn changed, but no change was noted: {DescribeDifference(missed)}.");
+            IsStill = false;
         }
 
         damage = qualityLevel == Quality.Level ? damage.Join(frame.DifferenceFrom(lastFrame)) : viewport;

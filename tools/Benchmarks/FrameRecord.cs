@@ -5,11 +5,16 @@ namespace Game.Tools.Benchmarks;
 /// <summary>One frame of the real game, as its recorder wrote it, and what the player was doing then.</summary>
 /// <param name="Start">The frame's start on the system's clock.</param>
 /// <param name="Work">The milliseconds that the frame's work took, drawing included.</param>
-/// <param name="Interval">The milliseconds from its start to the next frame's; none for the last of a launch.</param>
+/// <param name="Interval">
+/// The milliseconds from its start to the next frame's; none for the last of a launch, or where the game rested in between,
+/// with nothing to change on the screen.
+/// </param>
 /// <param name="Phase">What the player was doing, such as "level 4" or "level 5, completed".</param>
 public sealed record FrameRecord(DateTimeOffset Start, double Work, double? Interval, string Phase)
 {
-    /// <summary>Reads a recorder's file, one line a frame: its start and its work, in microseconds.</summary>
+    /// <summary>
+    /// Reads a recorder's file, one line a frame: its start and its work, in microseconds, and whether it came after a rest.
+    /// </summary>
     public static List<FrameRecord> Read(string path, Func<DateTimeOffset, string> phaseAt)
     {
         var lines = File.ReadAllLines(path).Select(line => line.Split(' ')).ToList();
@@ -17,7 +22,8 @@ public sealed record FrameRecord(DateTimeOffset Start, double Work, double? Inte
         return [.. lines.Select((_, frame) =>
         {
             var (start, time) = (Field(frame, 0), DateTimeOffset.UnixEpoch.AddTicks(Field(frame, 0) * 10));
-            double? interval = frame + 1 < lines.Count ? (Field(frame + 1, 0) - start) / 1000.0 : null;
+            var isTimed = frame + 1 < lines.Count && Field(frame + 1, 2) == 0;
+            double? interval = isTimed ? (Field(frame + 1, 0) - start) / 1000.0 : null;
             return new FrameRecord(time, Field(frame, 1) / 1000.0, interval, phaseAt(time));
         })];
     }

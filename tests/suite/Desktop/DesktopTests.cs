@@ -101,4 +101,17 @@ public sealed class DesktopTests
             return sleep.TotalMilliseconds;
         }
     }
+
+    [Fact]
+    public void A_frame_that_ends_a_rest_early_starts_the_rhythm_anew()
+    {
+        var clock = new FakeTimeProvider();
+        var pacer = new FramePacer(clock);
+        Assert.Equal(50, pacer.NextSleep(framesPerSecond: 20).TotalMilliseconds);
+
+        clock.Advance(TimeSpan.FromMilliseconds(10));
+        pacer.Rejoin();
+
+        Assert.Equal(20, pacer.NextSleep(framesPerSecond: 50).TotalMilliseconds);
+    }
 }

@@ -28,25 +28,25 @@ public sealed class MeasuringTests
     }
 
     [Fact]
-    public void The_bench_reads_what_the_recorder_wrote()
+    public void The_bench_reads_what_the_recorder_wrote_and_times_no_rest()
     {
         using var folder = new TemporaryFolder();
         var path = folder.PathOf("frames.txt");
         using (var recorder = new FrameRecorder(path))
         {
-            for (var frame = 0; frame < 3; frame++)
+            for (var frame = 0; frame < 4; frame++)
             {
-                recorder.BeginFrame();
+                recorder.BeginFrame(afterRest: frame == 2);
                 recorder.EndFrame();
             }
         }
 
         var frames = FrameRecord.Read(path, start => $"{start.Ticks}");
 
-        Assert.Equal(3, frames.Count);
+        Assert.Equal(4, frames.Count);
         Assert.All(frames, frame => Assert.True(frame.Work >= 0 && frame.Phase == $"{frame.Start.Ticks}"));
-        Assert.All(frames[..2], frame => Assert.True(frame.Interval >= frame.Work));
-        Assert.Null(frames[2].Interval);
+        Assert.All([frames[0], frames[2]], frame => Assert.True(frame.Interval >= frame.Work));
+        Assert.All([frames[1], frames[3]], frame => Assert.Null(frame.Interval));
     }
 
     [Theory]
