@@ -10,8 +10,8 @@ namespace Game.Harness;
 
 /// <summary>
 /// An engine on the test host, stepped by hand. The test's thread is its main thread, so a test never awaits: it steps.
-/// Disposing it quits in order and fails on any error in the log that the test has not claimed. Every frame is collected for
-/// drawing, as a window would, and one that shows a change that was not noted logs an error.
+/// Disposing it quits in order and fails on any error in the log that the test has not claimed. Unless the host says otherwise,
+/// every frame is collected for drawing, as a window would, and one that shows a change that was not noted logs an error.
 /// </summary>
 public class TestEngine : IDisposable
 {
@@ -20,7 +20,7 @@ public class TestEngine : IDisposable
     // Small, since only the draw list counts. Its pictures are exact, made at once and its own, so that it changes nothing else.
     private static readonly SKRectI CheckedViewport = new(0, 0, 108, 192);
 
-    private readonly Renderer drawingCheck = new() { IsExact = true, KeepsOwnPictures = true, ChecksChanges = true };
+    private Renderer? drawingCheck;
 
     /// <summary>A bare engine with no scene, whose content can name the classes of the game and of the calling tests.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -129,7 +129,7 @@ public class TestEngine : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
-        drawingCheck.Dispose();
+        drawingCheck?.Dispose();
         Engine.Dispose();
         Host.Dispose();
         Log.ThrowOnErrors();
@@ -139,8 +139,9 @@ public class TestEngine : IDisposable
     protected virtual void RunFrame()
     {
         Engine.RunFrame();
-        if (!Engine.IsPaused)
+        if (Host.ChecksDrawing && !Engine.IsPaused)
         {
+            drawingCheck ??= new Renderer { IsExact = true, KeepsOwnPictures = true, ChecksChanges = true };
             drawingCheck.Prepare(CheckedViewport);
         }
     }

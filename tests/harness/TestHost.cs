@@ -42,6 +42,9 @@ public sealed class TestHost : IHost, IDisposable
 
     public int RandomSeed { get; init; } = 1;
 
+    /// <summary>Whether each frame's drawing is checked for changes that went unnoted. Off only for what times frames.</summary>
+    public bool ChecksDrawing { get; init; } = true;
+
     public Vector2Int ScreenSize => new(1080, 1920);
 
     public Rect SafeArea { get; init; } = new(0, 0, 1080, 1920);

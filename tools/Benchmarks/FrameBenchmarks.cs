@@ -38,7 +38,7 @@ internal static class FrameBenchmarks
 
     private static double FrameWithoutDrawing()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new TestHost { ChecksDrawing = false });
         RestOnDensestLevel(game);
         return Median(Enumerable.Range(0, Frames).Select(_ => Benchmark.Time(() => game.Step())));
     }

@@ -44,7 +44,8 @@ public sealed class RealPlayer : IDisposable
     {
         this.game = game;
         this.shadowData = shadowData;
-        shadow = new TestGame(new TestHost { DataFolder = shadowData.Path });
+        // It shares the machine with the game that is timed, so it does no more than it must.
+        shadow = new TestGame(new TestHost { DataFolder = shadowData.Path, ChecksDrawing = false });
         player = new ScriptedPlayer(shadow.StepUntilGameScene());
         shadowMovedAt = shadow.Host.Clock.GetUtcNow();
     }
