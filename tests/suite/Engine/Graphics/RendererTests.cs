@@ -92,6 +92,7 @@ public sealed class RendererTests : IDisposable
     {
         var camera = SceneDirector.Find<Camera>()!;
         var world = SceneDirector.Find<Text>()!.SceneObject;
+        var hole = new UiRect("hole", stage["canvas"]) { AnchoredPosition = new Vector2(0, -500), SizeDelta = new Vector2(300) };
         Action[] changes =
         [
             () => camera.ClearColor = new Color(0, 0, 1),
@@ -106,7 +107,8 @@ public sealed class RendererTests : IDisposable
             () => stage["tile"].Get<Image>().OutlineWidth = 0.1f,
             () => stage["window"].Get<Mask>().CornerRadius = 100,
             () => stage["panel"].Add<AlphaGroup>().Alpha = 0.5f,
-            () => stage["panel"].Add(new Cutout { Hole = (UiRect)stage["tile"], CornerRadius = 0.5f }),
+            () => stage["panel"].Add(new Cutout { Hole = hole, CornerRadius = 0.5f }),
+            () => hole.IsActive = false,
             () => stage["tile"].SetParent(stage["panel"]),
             () => stage["canvas"].Get<Canvas>().ScaleFactor = 0.8f,
             () => Quality.Level = 0,
@@ -125,6 +127,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void An_object_that_draws_nothing_can_switch_off_and_on_while_the_frame_stays_still()
+    {
+        var state = new SceneObject("state", stage["panel"]);
+        Settle();
+
+        state.IsActive = false;
+        state.IsActive = true;
+        Frame();
+
+        Assert.True(renderer.IsStill);
+    }
+
+    [Fact]
     public void The_check_names_a_drawn_value_that_changed_unnoticed()
     {
         var label = stage["label"].Get<Text>();
@@ -134,7 +149,8 @@ public sealed class RendererTests : IDisposable
 
         var error = Assert.Single(stage.Log.TakeErrors());
         Assert.Equal(
-            "What is drawn changed, but no change was noted: 'Stage/canvas/window/label' (Text) drew its place, size, text differently.",
+            "What is drawn changed, but no change was noted: "
+                + "'Stage/canvas/window/label' (Text) drew its place, size, text differently.",
             error);
     }
 
