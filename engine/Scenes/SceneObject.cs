@@ -188,14 +188,20 @@ public partial class SceneObject : ILifetime
         }
 
         // Copies, since a hook may add, move or destroy anything. If one switches this object off, its children stay asleep.
-        foreach (var component in components.ToArray())
+        using (var snapshot = new Snapshot<Component>(components))
         {
-            component.Refresh(wake: active);
+            foreach (var component in snapshot.Items)
+            {
+                component.Refresh(wake: active);
+            }
         }
 
-        foreach (var child in children.ToArray())
+        using (var snapshot = new Snapshot<SceneObject>(children))
         {
-            child.RefreshActivity();
+            foreach (var child in snapshot.Items)
+            {
+                child.RefreshActivity();
+            }
         }
     }
 }
