@@ -78,18 +78,18 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
     private void RecordFrame(bool afterRest, bool takesInput = true)
     {
         recorder?.BeginFrame(afterRest);
-        RunFrame(takesInput);
+        RunFrame(takesInput, afterRest);
         recorder?.EndFrame();
     }
 
-    private void RunFrame(bool takesInput = true)
+    private void RunFrame(bool takesInput = true, bool endsRest = false)
     {
         if (takesInput)
         {
             host.Events.Poll();
         }
 
-        engine.RunFrame();
+        engine.RunFrame(endsRest);
         if (engine.IsPaused)
         {
             return;

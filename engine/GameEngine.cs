@@ -43,11 +43,12 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>Everything of a frame but its drawing.</summary>
-    public void RunFrame()
+    /// <param name="endsRest">Whether the host held this frame back because nothing had changed on the screen.</param>
+    public void RunFrame(bool endsRest = false)
     {
         ObjectDisposedException.ThrowIf(isDisposed, this);
         MakeCurrent();
-        Time.BeginFrame();
+        Time.BeginFrame(endsRest);
         while (scope.Host.TryTakeEvent(out var hostEvent))
         {
             Log.Guard((Engine: this, Event: hostEvent), static call => call.Engine.Handle(call.Event));

@@ -25,6 +25,12 @@ public static class Time
 
     public static float RealDelta => Local.Value.RealDelta;
 
+    /// <summary>
+    /// Whether the host held this frame back because nothing had changed on the screen: its length says nothing of how
+    /// smoothly the game runs.
+    /// </summary>
+    public static bool EndsRest => Local.Value.EndsRest;
+
     public static float Scale
     {
         get => Local.Value.Scale;
@@ -33,7 +39,7 @@ public static class Time
 
     internal static void Start() => Local.Value.Timestamp = Clock.GetTimestamp();
 
-    internal static void BeginFrame()
+    internal static void BeginFrame(bool endsRest)
     {
         var state = Local.Value;
         var timestamp = Clock.GetTimestamp();
@@ -41,6 +47,7 @@ public static class Time
 
         state.Timestamp = timestamp;
         state.Frame++;
+        state.EndsRest = endsRest;
         state.RealDelta = (float)elapsed;
         state.RealNow += elapsed;
         state.Delta = (float)elapsed * state.Scale;
@@ -70,5 +77,6 @@ public static class Time
         public float Delta;
         public float RealDelta;
         public float Scale = 1;
+        public bool EndsRest;
     }
 }

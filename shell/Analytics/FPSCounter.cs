@@ -6,7 +6,10 @@ using Kestrune.Engine.Timing;
 
 namespace Velmora.Shell.Analytics;
 
-/// <summary>Measures real frame times, and fires <see cref="FPSAnalyzed"/> for every <see cref="FramesCount"/> of them.</summary>
+/// <summary>
+/// Measures real frame times, and fires <see cref="FPSAnalyzed"/> for every <see cref="FramesCount"/> of them. A frame that
+/// the host held back while nothing moved is not counted: it was not slow, there was nothing to show.
+/// </summary>
 public sealed class FPSCounter : Component
 {
     public const int FramesCount = 1200;
@@ -23,6 +26,11 @@ public sealed class FPSCounter : Component
 
     protected override void OnUpdate()
     {
+        if (Time.EndsRest)
+        {
+            return;
+        }
+
         if (currentFrame >= FramesCount)
         {
             Report();

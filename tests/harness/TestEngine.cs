@@ -21,6 +21,7 @@ public class TestEngine : IDisposable
     private static readonly SKRectI CheckedViewport = new(0, 0, 108, 192);
 
     private Renderer? drawingCheck;
+    private bool endsRest;
 
     /// <summary>A bare engine with no scene, whose content can name the classes of the game and of the calling tests.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -52,6 +53,20 @@ public class TestEngine : IDisposable
 
         Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
         RunFrame();
+    }
+
+    /// <summary>Runs one frame of the given length that a desktop would have held back, since nothing had changed.</summary>
+    public void StepAfterRest(float seconds)
+    {
+        endsRest = true;
+        try
+        {
+            Step(seconds);
+        }
+        finally
+        {
+            endsRest = false;
+        }
     }
 
     public void StepFrames(int count)
@@ -138,7 +153,7 @@ public class TestEngine : IDisposable
     /// <summary>The main thread's share of a step.</summary>
     protected virtual void RunFrame()
     {
-        Engine.RunFrame();
+        Engine.RunFrame(endsRest);
         if (Host.ChecksDrawing && !Engine.IsPaused)
         {
             drawingCheck ??= new Renderer { IsExact = true, KeepsOwnPictures = true, ChecksChanges = true };

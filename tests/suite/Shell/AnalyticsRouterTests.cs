@@ -39,7 +39,7 @@ public sealed class AnalyticsRouterTests
     }
 
     [Fact]
-    public void Frame_times_are_sent_in_the_frame_after_each_window()
+    public void Frame_times_are_sent_in_the_frame_after_each_window_of_frames_not_held_back()
     {
         using var game = new TestGame().StepUntilAtRest();
         var events = game.Host.MobileAnalytics.Events;
@@ -54,6 +54,12 @@ public sealed class AnalyticsRouterTests
         foreach (var frame in Enumerable.Range(1, FPSCounter.FramesCount - 1).OrderBy(frame => frame % 7))
         {
             game.Step(frame / 10_000f);
+
+            // A frame held back while nothing moved counts for nothing.
+            if (frame % 100 == 0)
+            {
+                game.StepAfterRest(0.05f);
+            }
         }
 
         Assert.Empty(events);
