@@ -90,17 +90,25 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
         }
 
         engine.RunFrame(endsRest);
+        recorder?.EndStep(FrameStep.Engine);
         if (engine.IsPaused)
         {
             return;
         }
 
         var letterbox = new Letterbox(presenter.Window.SizeInPixels);
-        if (renderer.Prepare(letterbox.Viewport))
+        var hasChanged = renderer.Prepare(letterbox.Viewport);
+        recorder?.EndStep(FrameStep.Prepare);
+        stillFrames = renderer.IsStill ? stillFrames + 1 : 0;
+        if (!hasChanged)
         {
-            presenter.Present(renderer, letterbox);
+            return;
         }
 
-        stillFrames = renderer.IsStill ? stillFrames + 1 : 0;
+        var painted = presenter.Paint(renderer, letterbox);
+        recorder?.EndStep(FrameStep.Paint);
+        presenter.Show();
+        recorder?.EndStep(FrameStep.Present);
+        recorder?.Painted(painted.Width * painted.Height);
     }
 }

@@ -14,6 +14,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
     private SKSurface? surface;
     private (nint Address, SKImageInfo Shape) pixels;
     private SKRectI viewport;
+    private SKRectI shown;
 
     public CpuPresenter() => Window.ContentLost += DropSurface;
 
@@ -21,7 +22,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
 
     public GameWindow Window { get; } = new(forOpenGl: false);
 
-    public void Present(Renderer renderer, Letterbox letterbox)
+    public SKRectI Paint(Renderer renderer, Letterbox letterbox)
     {
         var target = SDL_GetWindowSurface(Window.Handle);
         if (target is null)
@@ -34,10 +35,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
         {
             var painted = renderer.Paint(surface.Canvas, keepsPixels: true);
             var around = renderer.PaintSurround(surface.Canvas, pixels.Shape.Size, keepsPixels: true);
-            painted = around.IsEmpty ? painted : SKRectI.Union(painted, around);
-            SDL_Rect area = new() { x = painted.Left, y = painted.Top, w = painted.Width, h = painted.Height };
-            SDL_UpdateWindowSurfaceRects(Window.Handle, &area, 1);
-            return;
+            shown = around.IsEmpty ? painted : SKRectI.Union(painted, around);
+            return shown;
         }
 
         DropSurface();
@@ -45,7 +44,14 @@ internal sealed unsafe class CpuPresenter : IPresenter
         surface = SKSurface.Create(pixels.Shape, pixels.Address, target->pitch);
         renderer.Paint(surface.Canvas);
         renderer.PaintSurround(surface.Canvas, pixels.Shape.Size);
-        SDL_UpdateWindowSurface(Window.Handle);
+        shown = SKRectI.Create(pixels.Shape.Size);
+        return shown;
+    }
+
+    public void Show()
+    {
+        SDL_Rect area = new() { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
+        SDL_UpdateWindowSurfaceRects(Window.Handle, &area, 1);
     }
 
     public void Dispose()

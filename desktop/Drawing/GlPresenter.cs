@@ -57,7 +57,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public bool IsHardware => !SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    public void Present(Renderer renderer, Letterbox letterbox)
+    public SKRectI Paint(Renderer renderer, Letterbox letterbox)
     {
         if (surface is null || size != letterbox.WindowSizeInPixels)
         {
@@ -72,8 +72,10 @@ internal sealed unsafe class GlPresenter : IPresenter
         renderer.Paint(surface.Canvas);
         renderer.PaintSurround(surface.Canvas, new SKSizeI(size.X, size.Y));
         graphics!.Flush();
-        SDL_GL_SwapWindow(Window.Handle);
+        return SKRectI.Create(size.X, size.Y);
     }
+
+    public void Show() => SDL_GL_SwapWindow(Window.Handle);
 
     public void Dispose()
     {

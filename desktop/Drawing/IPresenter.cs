@@ -1,5 +1,6 @@
 using Game.Desktop.Windowing;
 using Kestrune.Engine.Graphics;
+using SkiaSharp;
 
 namespace Game.Desktop.Drawing;
 
@@ -11,6 +12,9 @@ internal interface IPresenter : IDisposable
 
     GameWindow Window { get; }
 
-    /// <summary>Paints what the renderer has prepared, and shows it.</summary>
-    void Present(Renderer renderer, Letterbox letterbox);
+    /// <summary>Paints what the renderer has prepared, and returns the pixels of the window that it touched.</summary>
+    SKRectI Paint(Renderer renderer, Letterbox letterbox);
+
+    /// <summary>Shows what was painted.</summary>
+    void Show();
 }

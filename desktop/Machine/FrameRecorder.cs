@@ -5,26 +5,34 @@ using System.Text;
 namespace Game.Desktop.Machine;
 
 /// <summary>
-/// Notes when each frame began and how long its work took, for the benchmarks, and writes it all out at the end of the
-/// run: nothing is written while the game runs. Off unless <see cref="Variable"/> names the file to write.
+/// Notes when each frame began, how long its work took and where that went, for the benchmarks, and writes it all out at the
+/// end of the run: nothing is written while the game runs. Off unless <see cref="Variable"/> names the file to write.
 /// </summary>
 public sealed class FrameRecorder(string path) : IDisposable
 {
-    /// <summary>The file for the frames. One line a frame: its start, in microseconds of the system's clock since
-    /// 1970, its work in microseconds, and 1 if it came after a rest, in which nothing changed, or else 0.</summary>
+    /// <summary>
+    /// The file for the frames. One line a frame: its start, in microseconds of the system's clock since 1970; its work in
+    /// microseconds; 1 if it came after a rest, in which nothing changed, or else 0; the microseconds of each
+    /// <see cref="FrameStep"/> in order; and the pixels that it painted.
+    /// </summary>
     public const string Variable = "MARROWICKS_FRAME_RECORD";
 
     // About an hour at 60 frames a second; later frames are left out.
     private const int Capacity = 1 << 18;
 
+    private static readonly int StepCount = Enum.GetValues<FrameStep>().Length;
+
     private readonly long[] starts = new long[Capacity];
     private readonly int[] works = new int[Capacity];
     private readonly bool[] rested = new bool[Capacity];
+    private readonly int[] steps = new int[Capacity * StepCount];
+    private readonly int[] painted = new int[Capacity];
 
-    // The system's clock once, and the precise clock from there on, so that every frame costs two cheap reads.
+    // The system's clock once, and the precise clock from there on, so that every frame costs a few cheap reads.
     private readonly long originMicroseconds = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() * 1000;
     private readonly long origin = Stopwatch.GetTimestamp();
     private long start;
+    private long stepStart;
     private int count;
 
     /// <summary>A recorder if the variable asks for one.</summary>
@@ -34,9 +42,33 @@ public sealed class FrameRecorder(string path) : IDisposable
     public void BeginFrame(bool afterRest = false)
     {
         start = Stopwatch.GetTimestamp();
+        stepStart = start;
         if (count < Capacity)
         {
             rested[count] = afterRest;
+            steps.AsSpan(count * StepCount, StepCount).Clear();
+            painted[count] = 0;
+        }
+    }
+
+    /// <summary>Ends a step of the frame: its time is what passed since the frame began or the last step ended.</summary>
+    public void EndStep(FrameStep step)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (count < Capacity)
+        {
+            steps[(count * StepCount) + (int)step] += (int)Microseconds(now - stepStart);
+        }
+
+        stepStart = now;
+    }
+
+    /// <summary>Counts pixels that the frame painted, bars included.</summary>
+    public void Painted(int pixels)
+    {
+        if (count < Capacity)
+        {
+            painted[count] += pixels;
         }
     }
 
@@ -54,10 +86,16 @@ public sealed class FrameRecorder(string path) : IDisposable
 
     public void Dispose()
     {
-        var text = new StringBuilder(count * 24);
+        var text = new StringBuilder(count * 48);
         for (var i = 0; i < count; i++)
         {
-            text.Append(CultureInfo.InvariantCulture, $"{starts[i]} {works[i]} {(rested[i] ? 1 : 0)}\n");
+            text.Append(CultureInfo.InvariantCulture, $"{starts[i]} {works[i]} {(rested[i] ? 1 : 0)}");
+            foreach (var step in steps.AsSpan(i * StepCount, StepCount))
+            {
+                text.Append(CultureInfo.InvariantCulture, $" {step}");
+            }
+
+            text.Append(CultureInfo.InvariantCulture, $" {painted[i]}\n");
         }
 
         File.WriteAllText(path, text.ToString());

@@ -12,19 +12,31 @@ namespace Game.Tools.Benchmarks;
 /// <param name="Phase">What the player was doing, such as "level 4" or "level 5, completed".</param>
 public sealed record FrameRecord(DateTimeOffset Start, double Work, double? Interval, string Phase)
 {
+    /// <summary>Milliseconds of the engine's frame, of preparing the drawing, of painting and of presenting.</summary>
+    public (double Engine, double Prepare, double Paint, double Present) Steps { get; init; }
+
+    /// <summary>The pixels that the frame painted: none if nothing had changed.</summary>
+    public int PaintedPixels { get; init; }
+
     /// <summary>
-    /// Reads a recorder's file, one line a frame: its start and its work, in microseconds, and whether it came after a rest.
+    /// Reads a recorder's file, one line a frame: its start and its work, in microseconds, whether it came after a rest,
+    /// each step in microseconds, and its pixels.
     /// </summary>
     public static List<FrameRecord> Read(string path, Func<DateTimeOffset, string> phaseAt)
     {
         var lines = File.ReadAllLines(path).Select(line => line.Split(' ')).ToList();
         long Field(int frame, int field) => long.Parse(lines[frame][field], CultureInfo.InvariantCulture);
+        double Milliseconds(int frame, int field) => Field(frame, field) / 1000.0;
         return [.. lines.Select((_, frame) =>
         {
             var (start, time) = (Field(frame, 0), DateTimeOffset.UnixEpoch.AddTicks(Field(frame, 0) * 10));
             var isTimed = frame + 1 < lines.Count && Field(frame + 1, 2) == 0;
             double? interval = isTimed ? (Field(frame + 1, 0) - start) / 1000.0 : null;
-            return new FrameRecord(time, Field(frame, 1) / 1000.0, interval, phaseAt(time));
+            return new FrameRecord(time, Milliseconds(frame, 1), interval, phaseAt(time))
+            {
+                Steps = (Milliseconds(frame, 3), Milliseconds(frame, 4), Milliseconds(frame, 5), Milliseconds(frame, 6)),
+                PaintedPixels = (int)Field(frame, 7),
+            };
         })];
     }
 

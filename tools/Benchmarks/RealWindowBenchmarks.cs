@@ -134,6 +134,10 @@ internal static class RealWindowBenchmarks
             Console.WriteLine("  milliseconds                              median     99th   99.9th      max");
             Row("all frames, work", Works);
             Row("all frames, interval", Intervals);
+            Row("  of the work, engine frame", [.. frames.Select(frame => frame.Steps.Engine).Order()]);
+            Row("  of the work, prepare", [.. frames.Select(frame => frame.Steps.Prepare).Order()]);
+            Row("  of the work, paint", [.. frames.Select(frame => frame.Steps.Paint).Order()]);
+            Row("  of the work, present", [.. frames.Select(frame => frame.Steps.Present).Order()]);
 
             // The level whose longest interval is the longest, with its completed window and the way into the next.
             var worst = timed.Where(frame => frame.Phase.StartsWith("level ", StringComparison.Ordinal))
@@ -152,6 +156,8 @@ internal static class RealWindowBenchmarks
                     $"    {frame.Interval,6:0.0} ms, of which work {frame.Work,5:0.0}: {frame.Phase}{Beside(frame)}"));
             }
 
+            ReportHeavyFrames(timed);
+
             // A line that comes before many long frames points at their cause.
             Console.WriteLine("  The game's last line within a second before the intervals over 20 ms:");
             var causes = timed.Where(frame => frame.Interval > 20).GroupBy(frame => LineBefore(frame) ?? "(none)")
@@ -160,6 +166,25 @@ internal static class RealWindowBenchmarks
             {
                 var longest = cause.Max(frame => frame.Interval);
                 Console.WriteLine(Invariant($"    {cause.Count(),4} times, the longest {longest,6:0.0} ms: {cause.Key}"));
+            }
+        }
+
+        // The frames of play whose work is over budget, with where their work went and how much of the screen they painted.
+        private static void ReportHeavyFrames(List<FrameRecord> timed)
+        {
+            var screen = timed.Max(frame => frame.PaintedPixels);
+            var heavy = timed.Where(frame => frame.Work > 8 && frame.Phase.StartsWith("level ", StringComparison.Ordinal))
+                .ToList();
+            var kinds = heavy.GroupBy(frame => KindOf(frame.Phase)).Select(kind => $"{kind.Count()} {kind.Key}");
+            Console.WriteLine(Invariant($"  Frames of play with over 8 ms of work: {heavy.Count} ({string.Join(", ", kinds)})."));
+            Console.WriteLine(
+                "  The heaviest, as engine frame + prepare + paint + present, and the share of the window painted:");
+            foreach (var frame in heavy.OrderByDescending(frame => frame.Work).Take(12))
+            {
+                var (engine, prepare, paint, present) = frame.Steps;
+                var share = screen == 0 ? 0 : 100.0 * frame.PaintedPixels / screen;
+                Console.WriteLine(Invariant($"    {frame.Work,6:0.0} ms = {engine,5:0.0} + {prepare,5:0.0} + {paint,5:0.0}")
+                    + Invariant($" + {present,5:0.0}, {share,3:0} %: {frame.Phase}"));
             }
         }
 

@@ -37,6 +37,12 @@ public sealed class MeasuringTests
             for (var frame = 0; frame < 4; frame++)
             {
                 recorder.BeginFrame(afterRest: frame == 2);
+                foreach (var step in Enum.GetValues<FrameStep>())
+                {
+                    recorder.EndStep(step);
+                }
+
+                recorder.Painted(frame * 100);
                 recorder.EndFrame();
             }
         }
@@ -47,6 +53,9 @@ public sealed class MeasuringTests
         Assert.All(frames, frame => Assert.True(frame.Work >= 0 && frame.Phase == $"{frame.Start.Ticks}"));
         Assert.All([frames[0], frames[2]], frame => Assert.True(frame.Interval >= frame.Work));
         Assert.All([frames[1], frames[3]], frame => Assert.Null(frame.Interval));
+        Assert.All(frames, frame =>
+            Assert.True(frame.Steps.Engine + frame.Steps.Prepare + frame.Steps.Paint + frame.Steps.Present <= frame.Work));
+        Assert.Equal([0, 100, 200, 300], frames.Select(frame => frame.PaintedPixels));
     }
 
     [Theory]
