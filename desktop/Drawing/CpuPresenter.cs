@@ -14,7 +14,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
     private SKSurface? surface;
     private (nint Address, SKImageInfo Shape) pixels;
     private SKRectI viewport;
-    private SKRectI shown;
+    private readonly SDL_Rect[] shown = new SDL_Rect[8];
+    private int shownCount;
 
     public CpuPresenter() => Window.ContentLost += DropSurface;
 
@@ -35,8 +36,20 @@ internal sealed unsafe class CpuPresenter : IPresenter
         {
             var painted = renderer.Paint(surface.Canvas, keepsPixels: true);
             var around = renderer.PaintSurround(surface.Canvas, pixels.Shape.Size, keepsPixels: true);
-            shown = around.IsEmpty ? painted : SKRectI.Union(painted, around);
-            return shown;
+            if (!around.IsEmpty)
+            {
+                ShowOnly(around);
+                return around;
+            }
+
+            // Only the areas that were painted, and not all that lies between them, go to the window.
+            shownCount = 0;
+            foreach (var area in renderer.Painted[..Math.Min(renderer.Painted.Length, shown.Length)])
+            {
+                shown[shownCount++] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            }
+
+            return painted;
         }
 
         DropSurface();
@@ -44,14 +57,17 @@ internal sealed unsafe class CpuPresenter : IPresenter
         surface = SKSurface.Create(pixels.Shape, pixels.Address, target->pitch);
         renderer.Paint(surface.Canvas);
         renderer.PaintSurround(surface.Canvas, pixels.Shape.Size);
-        shown = SKRectI.Create(pixels.Shape.Size);
-        return shown;
+        var whole = SKRectI.Create(pixels.Shape.Size);
+        ShowOnly(whole);
+        return whole;
     }
 
     public void Show()
     {
-        SDL_Rect area = new() { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
-        SDL_UpdateWindowSurfaceRects(Window.Handle, &area, 1);
+        fixed (SDL_Rect* areas = shown)
+        {
+            SDL_UpdateWindowSurfaceRects(Window.Handle, areas, shownCount);
+        }
     }
 
     public void Dispose()
@@ -68,6 +84,12 @@ internal sealed unsafe class CpuPresenter : IPresenter
         SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
         _ => throw new VideoException("The game cannot draw in this display's colour format", format.ToString()),
     };
+
+    private void ShowOnly(SKRectI area)
+    {
+        shown[0] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        shownCount = 1;
+    }
 
     private void DropSurface()
     {

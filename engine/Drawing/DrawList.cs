@@ -43,11 +43,11 @@ internal sealed class DrawList
         return clips.Count - 1;
     }
 
-    /// <summary>The last entry that hides all of an area behind it; -1 if none does.</summary>
-    public int LastThatCovers(SKRectI area)
+    /// <summary>The last entry before the end that hides all of an area behind it; -1 if none does.</summary>
+    public int LastThatCovers(SKRectI area, int end = int.MaxValue)
     {
         var all = Entries;
-        var index = all.Length - 1;
+        var index = Math.Min(all.Length, end) - 1;
         while (index >= 0 && !Covers(all[index]))
         {
             index--;
@@ -59,38 +59,39 @@ internal sealed class DrawList
             && entry.Command is { IsSolid: true } command && command.Transform.BoundsOf(command.Area).Contains(area);
     }
 
-    /// <summary>The box around all pixels that this frame may paint differently from another; empty if there are none.</summary>
-    public SKRectI DifferenceFrom(DrawList other)
+    /// <summary>Adds to the damage all pixels that this frame may paint differently from another.</summary>
+    public void AddDifferenceFrom(DrawList other, Damage damage)
     {
         if (Viewport != other.Viewport)
         {
-            return Viewport;
+            damage.Add(Viewport);
+            return;
         }
 
         // Both are walked from the front. Where they differ the longer one skips ahead, so that an insertion damages only itself.
-        var damage = SKRectI.Empty;
         var mine = Entries;
         var theirs = other.Entries;
         while (!mine.IsEmpty || !theirs.IsEmpty)
         {
-            var isSame = !mine.IsEmpty && !theirs.IsEmpty
-                && mine[0].Command == theirs[0].Command && IsSameClip(mine[0].Clip, other, theirs[0].Clip);
+            var isSame = !mine.IsEmpty && !theirs.IsEmpty && IsSame(mine[0], other, theirs[0]);
             var surplus = isSame ? 0 : mine.Length - theirs.Length;
             if (surplus >= 0)
             {
-                damage = isSame ? damage : damage.Join(mine[0].Bounds);
+                damage.Add(isSame ? SKRectI.Empty : mine[0].Bounds);
                 mine = mine[1..];
             }
 
             if (surplus <= 0)
             {
-                damage = isSame ? damage : damage.Join(theirs[0].Bounds);
+                damage.Add(isSame ? SKRectI.Empty : theirs[0].Bounds);
                 theirs = theirs[1..];
             }
         }
-
-        return damage;
     }
+
+    /// <summary>How many entries, from the back, this frame has in common with another.</summary>
+    public int CommonStart(DrawList other) => Viewport != other.Viewport ? 0
+        : FirstDifference(other) is >= 0 and var first ? first : Entries.Length;
 
     /// <summary>The first entry that differs from another frame's, or that only one of them has; -1 if they are the same.</summary>
     public int FirstDifference(DrawList other)
@@ -122,6 +123,9 @@ internal sealed class DrawList
 
         return false;
     }
+
+    private bool IsSame(in Entry mine, DrawList other, in Entry theirs) =>
+        mine.Command == theirs.Command && IsSameClip(mine.Clip, other, theirs.Clip);
 
     private bool IsSameClip(int mine, DrawList other, int theirs) => mine == NoClip || theirs == NoClip
         ? mine == theirs

@@ -8,23 +8,58 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
 
-    /// <summary>Paints every pixel of the area and none outside it.</summary>
-    public void Paint(SKCanvas canvas, DrawList list, SKRectI area)
+    // Where the canvas's origin lies on the surface that the commands were made for.
+    private SKPointI origin;
+
+    /// <summary>Paints every pixel of the area and none outside it, starting from the backdrop where that holds.</summary>
+    public void Paint(SKCanvas canvas, DrawList list, SKRectI area, Backdrop? backdrop = null)
     {
+        origin = SKPointI.Empty;
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        var entries = list.Entries;
-        var cover = list.LastThatCovers(area);
+        var first = list.LastThatCovers(area);
+        if (backdrop is { Length: > 0 } && first < backdrop.Length)
+        {
+            backdrop.Paint(canvas, list.Viewport.Location);
+            first = backdrop.Length;
+        }
+        else if (first < 0)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        PaintEntries(canvas, list, Math.Max(first, 0), list.Entries.Length, area);
+        canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Paints the first entries over the whole viewport, on a canvas whose origin is the viewport's corner.</summary>
+    public void PaintBack(SKCanvas canvas, DrawList list, int length)
+    {
+        var viewport = list.Viewport;
+        origin = viewport.Location;
+        var cover = list.LastThatCovers(viewport, length);
         if (cover < 0)
         {
             canvas.Clear(SKColors.Black);
         }
 
+        PaintEntries(canvas, list, Math.Max(cover, 0), length, viewport);
+        origin = SKPointI.Empty;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        roundRect.Dispose();
+    }
+
+    private void PaintEntries(SKCanvas canvas, DrawList list, int first, int end, SKRectI area)
+    {
         var filter = Quality.SmoothsPictures ? SKFilterMode.Linear : SKFilterMode.Nearest;
         var clip = DrawList.NoClip;
         canvas.Save();
-        foreach (ref readonly var entry in entries[Math.Max(cover, 0)..])
+        foreach (ref readonly var entry in list.Entries[first..end])
         {
             if (!entry.Bounds.IntersectsWith(area))
             {
@@ -42,13 +77,7 @@ internal sealed class Painter : IDisposable
             Draw(canvas, entry.Command, filter);
         }
 
-        canvas.RestoreToCount(outermost);
-    }
-
-    public void Dispose()
-    {
-        paint.Dispose();
-        roundRect.Dispose();
+        canvas.Restore();
     }
 
     private static void ClipToSector(SKCanvas canvas, SKRect area, float sweep)
@@ -60,6 +89,9 @@ internal sealed class Painter : IDisposable
         canvas.ClipPath(sector, antialias: true);
     }
 
+    private SKMatrix Placed(Matrix3x2 transform) =>
+        (origin.IsEmpty ? transform : transform with { M31 = transform.M31 - origin.X, M32 = transform.M32 - origin.Y }).ToSkia();
+
     private void ApplyClip(SKCanvas canvas, DrawList list, int clip)
     {
         if (clip == DrawList.NoClip)
@@ -69,7 +101,7 @@ internal sealed class Painter : IDisposable
 
         var (shape, outer, _) = list.Clips[clip];
         ApplyClip(canvas, list, outer);
-        canvas.SetMatrix(shape.Transform.ToSkia());
+        canvas.SetMatrix(Placed(shape.Transform));
         if (shape.Sweep is { } sweep)
         {
             ClipToSector(canvas, shape.Area, sweep);
@@ -85,7 +117,7 @@ internal sealed class Painter : IDisposable
 
     private void Draw(SKCanvas canvas, in DrawCommand command, SKFilterMode filter)
     {
-        canvas.SetMatrix(command.Transform.ToSkia());
+        canvas.SetMatrix(Placed(command.Transform));
         paint.Color = command.Color.ToSkia();
         paint.BlendMode = command.Effect == DrawEffect.Glow ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         paint.Style = command.OutlineWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;

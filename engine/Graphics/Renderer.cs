@@ -15,9 +15,11 @@ public sealed class Renderer : IDisposable
     private readonly SceneCollector collector = new();
     private readonly Painter painter = new();
     private readonly Surround surround = new();
+    private readonly Backdrop backdrop = new();
+    private Damage damage = new();
+    private Damage painted = new();
     private DrawList frame = new();
     private DrawList lastFrame = new();
-    private SKRectI damage;
     private int qualityLevel;
     private Vector2 screenSize;
     private long collectedVersion = -1;
@@ -77,21 +79,50 @@ public sealed class Renderer : IDisposable
             IsStill = false;
         }
 
-        damage = qualityLevel == Quality.Level ? damage.Join(frame.DifferenceFrom(lastFrame)) : viewport;
+        if (qualityLevel == Quality.Level)
+        {
+            frame.AddDifferenceFrom(lastFrame, damage);
+            backdrop.Follow(frame.CommonStart(lastFrame));
+        }
+        else
+        {
+            damage.Add(viewport);
+            backdrop.Drop();
+        }
+
         damage.Intersect(viewport);
         qualityLevel = Quality.Level;
         return !damage.IsEmpty;
     }
 
-    /// <summary>Paints what was prepared and returns the pixels that it touched, all within the viewport.</summary>
+    /// <summary>The areas that the last painting touched, all within the viewport.</summary>
+    public ReadOnlySpan<SKRectI> Painted => painted.Areas;
+
+    /// <summary>Paints what was prepared and returns the box around the pixels that it touched, all within the viewport.</summary>
     /// <param name="canvas">The surface's canvas.</param>
-    /// <param name="keepsPixels">Whether the surface still holds the last painting, so that the changes suffice.</param>
+    /// <param name="keepsPixels">
+    /// Whether the surface still holds the last painting, so that the changes suffice. Such a surface is taken to be in the
+    /// platform's colour type, as the processor's pixels of a window are.
+    /// </param>
     public SKRectI Paint(SKCanvas canvas, bool keepsPixels = false)
     {
-        var area = keepsPixels ? damage : frame.Viewport;
-        painter.Paint(canvas, frame, area);
-        damage = SKRectI.Empty;
-        return area;
+        (damage, painted) = (painted, damage);
+        damage.Clear();
+        if (!keepsPixels)
+        {
+            painted.Clear();
+            painted.Add(frame.Viewport);
+            painter.Paint(canvas, frame, frame.Viewport);
+            return frame.Viewport;
+        }
+
+        backdrop.Update(painter, frame, painted.Pixels);
+        foreach (var area in painted.Areas)
+        {
+            painter.Paint(canvas, frame, area, backdrop);
+        }
+
+        return painted.Bounds;
     }
 
     /// <summary>
@@ -114,12 +145,17 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Has all of the next frame painted, for a surface that is new or has lost its pixels.</summary>
-    public void Invalidate() => damage = frame.Viewport;
+    public void Invalidate()
+    {
+        damage.Clear();
+        damage.Add(frame.Viewport);
+    }
 
     public void Dispose()
     {
         painter.Dispose();
         surround.Dispose();
+        backdrop.Dispose();
         ownRasters?.Dispose();
     }
 

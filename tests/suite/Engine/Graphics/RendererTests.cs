@@ -59,6 +59,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Changes_far_apart_are_painted_as_areas_apart()
+    {
+        stage["tile"].IsActive = false;
+        stage["bar"].IsActive = false;
+
+        var bounds = Frame();
+
+        SKRectI[] painted = [.. renderer.Painted];
+        Assert.Equal(2, painted.Length);
+        Assert.Contains(new SKRectI(34, 89, 86, 141), painted);
+        Assert.True(2 * painted.Sum(area => area.Width * area.Height) < bounds.Width * bounds.Height);
+    }
+
+    [Fact]
     public void Painting_only_the_changes_ends_in_the_same_sharp_pixels_as_painting_afresh()
     {
         Action[] changes =
@@ -85,6 +99,53 @@ public sealed class RendererTests : IDisposable
             using var fresh = stage.Capture(window.Width);
             Assert.InRange(fresh.Bitmap.Bytes.Zip(window.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
         });
+    }
+
+    // A window that fades in over a settled level has the level copied from what was kept, until any of the level changes;
+    // and the screen lies within a larger surface, as between bars.
+    [Fact]
+    public void Painting_over_the_kept_back_of_the_screen_ends_in_the_same_pixels_as_painting_afresh()
+    {
+        var tiles = string.Concat(Enumerable.Range(0, 12).Select(i =>
+            $"<Rect id='tile{i}' position='{(i % 3 * 300) - 300} {(i / 3 * 400) - 600}' size='250'><Image picture='Framed' /></Rect>"));
+        using var level = Stage.OnCanvas($"""
+            {tiles}
+            <Rect id='veil' size='1080 1920'><Image color='#00000000' /></Rect>
+            <Rect id='front' size='300'><Image picture='Framed' color='#8080FF' /></Rect>
+            """);
+        using var surface = new SKBitmap(300, 500);
+        using var onSurface = new SKCanvas(surface);
+        using var levelRenderer = new Renderer();
+        var viewport = new SKRectI(16, 10, 286, 490);
+        Action[] changes =
+        [
+            () => level["veil"].Get<Image>().ColorTo(new Color(0, 0, 0, 0.6f), 0.3f),
+            () => level["tile4"].MoveBy(new Vector3(120, 80, 0), 0.2f),
+            () => level["front"].MoveBy(new Vector3(0, 500, 0), 0.2f),
+            () => level["tile0"].IsActive = false,
+            () => level["veil"].Get<Image>().ColorTo(Color.Clear, 0.2f),
+        ];
+
+        Assert.All(changes, change =>
+        {
+            change();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                level.Step();
+                if (levelRenderer.Prepare(viewport))
+                {
+                    levelRenderer.Paint(onSurface, keepsPixels: true);
+                }
+            }
+
+            using var fresh = level.Capture(viewport.Width);
+            using var painted = new SKBitmap(viewport.Width, viewport.Height);
+            surface.ExtractSubset(painted, viewport);
+            Assert.InRange(fresh.Bitmap.Pixels.Zip(painted.Pixels, Difference).Max(), 0, 2);
+        });
+
+        static int Difference(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
     }
 
     [Fact]
