@@ -8,6 +8,11 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
 
+    private readonly SliceCache slices = new();
+
+    // A graphics chip stretches a slice at no cost, and would have to be handed the copy.
+    private bool isOnProcessor;
+
     // Where the canvas's origin lies on the surface that the commands were made for.
     private SKPointI origin;
 
@@ -15,6 +20,7 @@ internal sealed class Painter : IDisposable
     public void Paint(SKCanvas canvas, DrawList list, SKRectI area, Backdrop? backdrop = null)
     {
         origin = SKPointI.Empty;
+        isOnProcessor = canvas.Context is null;
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
@@ -38,6 +44,7 @@ internal sealed class Painter : IDisposable
     {
         var viewport = list.Viewport;
         origin = viewport.Location;
+        isOnProcessor = true;
         var cover = list.LastThatCovers(viewport, length);
         if (cover < 0)
         {
@@ -48,10 +55,14 @@ internal sealed class Painter : IDisposable
         origin = SKPointI.Empty;
     }
 
+    /// <summary>Begins a frame, which may be painted in several areas or not at all.</summary>
+    public void BeginFrame() => slices.EndFrame();
+
     public void Dispose()
     {
         paint.Dispose();
         roundRect.Dispose();
+        slices.Dispose();
     }
 
     private void PaintEntries(SKCanvas canvas, DrawList list, int first, int end, SKRectI area)
@@ -79,6 +90,7 @@ internal sealed class Painter : IDisposable
 
         canvas.Restore();
     }
+
 
     private static void ClipToSector(SKCanvas canvas, SKRect area, float sweep)
     {
@@ -134,9 +146,25 @@ internal sealed class Painter : IDisposable
         {
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(filter), paint);
         }
+        else if (StretchedSlice(command, image, filter) is { } stretched)
+        {
+            canvas.DrawImage(stretched, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
         else
         {
             canvas.DrawImageNinePatch(image, command.Middle, command.Area, filter, paint);
         }
+    }
+
+    // Only a slice that lies on whole pixels paints the same from a copy as when it is stretched onto the canvas.
+    private SKImage? StretchedSlice(in DrawCommand command, SKImage image, SKFilterMode filter)
+    {
+        var (transform, area) = (command.Transform, command.Area);
+        var isOnWholePixels = transform is { M11: 1, M12: 0, M21: 0, M22: 1 }
+            && float.IsInteger(transform.M31) && float.IsInteger(transform.M32)
+            && area.Location == SKPoint.Empty && float.IsInteger(area.Width) && float.IsInteger(area.Height);
+        return isOnWholePixels && isOnProcessor
+            ? slices.Get(image, command.Middle, new SKSizeI((int)area.Width, (int)area.Height), filter)
+            : null;
     }
 }

@@ -70,6 +70,7 @@ public sealed class Renderer : IDisposable
             return !damage.IsEmpty;
         }
 
+        painter.BeginFrame();
         (frame, lastFrame) = (lastFrame, frame);
         Collect(viewport);
         (collectedVersion, screenSize) = (version, Screen.Size);

@@ -102,7 +102,7 @@ public sealed class RendererTests : IDisposable
     }
 
     // A window that fades in over a settled level has the level copied from what was kept, until any of the level changes;
-    // and the screen lies within a larger surface, as between bars.
+    // its panel, stretched once, is copied while something moves over it; and the screen lies within a larger surface.
     [Fact]
     public void Painting_over_the_kept_back_of_the_screen_ends_in_the_same_pixels_as_painting_afresh()
     {
@@ -111,6 +111,7 @@ public sealed class RendererTests : IDisposable
         using var level = Stage.OnCanvas($"""
             {tiles}
             <Rect id='veil' size='1080 1920'><Image color='#00000000' /></Rect>
+            <Rect id='panel' position='0 300' size='700 500'><Image picture='Framed' mode='Sliced' color='#FFFF80' /></Rect>
             <Rect id='front' size='300'><Image picture='Framed' color='#8080FF' /></Rect>
             """);
         using var surface = new SKBitmap(300, 500);

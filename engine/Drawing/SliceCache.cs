@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Kestrune.Engine.Drawing;
+
+/// <summary>
+/// Keeps sliced images stretched to the size that they rest at, such as a window's panel: stretching the middle of a
+/// slice in every frame costs several times the copy. One that changes its size from frame to frame is stretched as it is
+/// painted, since keeping it would cost more than it saves.
+/// </summary>
+internal sealed class SliceCache : IDisposable
+{
+    private readonly Dictionary<Key, (SKImage? Image, long LastUse)> slices = [];
+    private long frame;
+
+    /// <summary>The image stretched to the size, once it has been asked for in the frame before; else null.</summary>
+    public SKImage? Get(SKImage image, SKRectI middle, SKSizeI size, SKFilterMode filter)
+    {
+        var key = new Key(image, middle, size, filter);
+        if (!slices.TryGetValue(key, out var slice))
+        {
+            slices[key] = (null, frame);
+            return null;
+        }
+
+        if (slice.Image is null && slice.LastUse < frame)
+        {
+            slice.Image = Stretch(image, middle, size, filter);
+        }
+
+        slices[key] = (slice.Image, frame);
+        return slice.Image;
+    }
+
+    /// <summary>Ends a frame, and lets go of the slices that it did not paint.</summary>
+    public void EndFrame()
+    {
+        foreach (var (key, slice) in slices)
+        {
+            if (slice.LastUse < frame)
+            {
+                slices.Remove(key);
+                slice.Image?.Dispose();
+            }
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var slice in slices.Values)
+        {
+            slice.Image?.Dispose();
+        }
+
+        slices.Clear();
+    }
+
+    private static SKImage Stretch(SKImage image, SKRectI middle, SKSizeI size, SKFilterMode filter)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.Width, size.Height), filter);
+        return surface.Snapshot();
+    }
+
+    private readonly record struct Key(SKImage Image, SKRectI Middle, SKSizeI Size, SKFilterMode Filter);
+}
