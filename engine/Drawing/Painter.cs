@@ -8,6 +8,9 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect roundRect = new();
 
+    // How many times its own pixels a slice must cover to be kept stretched.
+    private const float FarStretch = 8;
+
     private readonly SliceCache slices = new();
 
     // A graphics chip stretches a slice at no cost, and would have to be handed the copy.
@@ -156,14 +159,16 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    // Only a slice that lies on whole pixels paints the same from a copy as when it is stretched onto the canvas.
+    // Only a slice that lies on whole pixels paints the same from a copy as when it is stretched onto the canvas; and only
+    // one stretched far, such as a panel's, is copied faster than it is stretched.
     private SKImage? StretchedSlice(in DrawCommand command, SKImage image, SKFilterMode filter)
     {
         var (transform, area) = (command.Transform, command.Area);
         var isOnWholePixels = transform is { M11: 1, M12: 0, M21: 0, M22: 1 }
             && float.IsInteger(transform.M31) && float.IsInteger(transform.M32)
             && area.Location == SKPoint.Empty && float.IsInteger(area.Width) && float.IsInteger(area.Height);
-        return isOnWholePixels && isOnProcessor
+        var isFarStretched = area.Width * area.Height >= FarStretch * image.Width * image.Height;
+        return isOnWholePixels && isFarStretched && isOnProcessor
             ? slices.Get(image, command.Middle, new SKSizeI((int)area.Width, (int)area.Height), filter)
             : null;
     }
