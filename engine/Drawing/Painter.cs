@@ -13,8 +13,9 @@ internal sealed class Painter : IDisposable
 
     private readonly SliceCache slices = new();
 
-    // A graphics chip stretches a slice at no cost, and would have to be handed the copy.
-    private bool isOnProcessor;
+    // Slices are kept only for a surface that keeps its pixels, which is the processor's: a graphics chip stretches a slice at
+    // no cost, and would have to be handed the copy.
+    private bool keepsSlices;
 
     // Where the canvas's origin lies on the surface that the commands were made for.
     private SKPointI origin;
@@ -23,7 +24,7 @@ internal sealed class Painter : IDisposable
     public void Paint(SKCanvas canvas, DrawList list, SKRectI area, Backdrop? backdrop = null)
     {
         origin = SKPointI.Empty;
-        isOnProcessor = canvas.Context is null;
+        keepsSlices = backdrop is not null;
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
@@ -47,7 +48,7 @@ internal sealed class Painter : IDisposable
     {
         var viewport = list.Viewport;
         origin = viewport.Location;
-        isOnProcessor = true;
+        keepsSlices = true;
         var cover = list.LastThatCovers(viewport, length);
         if (cover < 0)
         {
@@ -168,7 +169,7 @@ internal sealed class Painter : IDisposable
             && float.IsInteger(transform.M31) && float.IsInteger(transform.M32)
             && area.Location == SKPoint.Empty && float.IsInteger(area.Width) && float.IsInteger(area.Height);
         var isFarStretched = area.Width * area.Height >= FarStretch * image.Width * image.Height;
-        return isOnWholePixels && isFarStretched && isOnProcessor
+        return isOnWholePixels && isFarStretched && keepsSlices
             ? slices.Get(image, command.Middle, new SKSizeI((int)area.Width, (int)area.Height), filter)
             : null;
     }
