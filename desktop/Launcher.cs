@@ -4,6 +4,7 @@ using Game.Desktop.Logging;
 using Game.Desktop.Machine;
 using Game.Desktop.Windowing;
 using Kestrune.Core.Modules;
+using Kestrune.Engine.Content;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Hosting;
 
@@ -56,6 +57,7 @@ internal static class Launcher
             using var presenter = Presenters.Open(options.DrawingPath, log);
             using var host = new DesktopHost(options, presenter.Window, log);
             using var engine = GameApplication.Start(host, buildType, platform);
+            Resources.ReadSettingsAhead();
             using var loop = new FrameLoop(engine, host, presenter, quitSignals);
             loop.Run();
             return Application.FatalError;

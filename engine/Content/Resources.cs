@@ -4,12 +4,23 @@ using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Content;
 
-/// <summary>The packaged resources by path. Each is loaded once and shared. For the main thread only.</summary>
+/// <summary>The packaged resources by path. Each is loaded once and shared. For the main thread only, but see
+/// <see cref="ReadSettingsAhead"/>.</summary>
 public static class Resources
 {
     private static readonly EngineLocal<Library> Local = new(() => new Library(Application.Host.ContentFolders));
 
     internal static IEnumerable<ContentFile> Files => Local.Value.Files.SelectMany(files => files);
+
+    /// <summary>
+    /// Starts reading the settings on another thread, for a host whose frames are on the screen. What is read there is
+    /// the same as what the main thread would read, so that no caller can tell.
+    /// </summary>
+    public static void ReadSettingsAhead()
+    {
+        var library = Local.Value;
+        library.Ahead ??= ReadAhead.Start(library.Files);
+    }
 
     /// <exception cref="ContentException">The resource is missing or wrong.</exception>
     public static T Load<T>(string path)
@@ -27,10 +38,16 @@ public static class Resources
     /// <inheritdoc cref="Find{T}"/>
     public static Asset? Find(Type type, string path)
     {
+        if (ReadAhead.Here is { } reading)
+        {
+            return reading.Find(type, path);
+        }
+
         var library = Local.Value;
         if (!library.Loaded.TryGetValue((type, path), out var asset))
         {
-            asset = library.Files[path].Select(file => Read(type, file)).FirstOrDefault(found => found is not null);
+            asset = library.Ahead?.Take(type, path, library.Loaded)
+                ?? library.Files[path].Select(file => Read(type, file)).FirstOrDefault(found => found is not null);
             library.Loaded[(type, path)] = asset;
         }
 
@@ -84,7 +101,7 @@ public static class Resources
             return null;
         }
 
-        var reading = Local.Value.Reading;
+        var reading = ReadAhead.Here?.Underway ?? Local.Value.Reading;
         if (!reading.Add((type, file)))
         {
             throw new ContentException(file.At(1), "This file refers to itself, directly or through others.");
@@ -119,6 +136,8 @@ public static class Resources
         public Dictionary<(Type Type, string Path), Asset?> Loaded { get; } = [];
 
         public HashSet<(Type Type, ContentFile File)> Reading { get; } = [];
+
+        public ReadAhead? Ahead { get; set; }
 
         public void Dispose()
         {

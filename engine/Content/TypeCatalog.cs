@@ -8,7 +8,8 @@ public sealed class TypeCatalog
 {
     private static readonly EngineLocal<TypeCatalog> Local = new(() => new TypeCatalog());
 
-    private ILookup<string, Type>? byName;
+    // Filled with the classes: settings are read on another thread too.
+    private ILookup<string, Type> byName = Array.Empty<Type>().ToLookup(type => type.Name);
 
     private TypeCatalog()
     {
@@ -24,17 +25,20 @@ public sealed class TypeCatalog
     /// </summary>
     public Type? Find<T>(string name)
     {
-        byName ??= Classes.ToLookup(type => type.Name);
         var matches = byName[name[(name.LastIndexOf('.') + 1)..]]
             .Where(type => type.IsAssignableTo(typeof(T)) && type.FullName!.EndsWith(name, StringComparison.Ordinal))
             .ToArray();
         return matches is [var only] ? only : null;
     }
 
-    internal void Fill(IEnumerable<Assembly> libraries) => Classes =
-    [
-        .. libraries.Distinct()
-            .SelectMany(library => library.GetExportedTypes())
-            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }),
-    ];
+    internal void Fill(IEnumerable<Assembly> libraries)
+    {
+        Classes =
+        [
+            .. libraries.Distinct()
+                .SelectMany(library => library.GetExportedTypes())
+                .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }),
+        ];
+        byName = Classes.ToLookup(type => type.Name);
+    }
 }

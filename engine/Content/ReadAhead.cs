@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using Kestrune.Engine.Timing;
+
+namespace Kestrune.Engine.Content;
+
+/// <summary>
+/// Settings read on another thread before anyone asks for them, so that no frame of the start-up waits on their files.
+/// A setting is handed over whole, with the texts and settings that it names. One that names anything else (a template,
+/// a picture) is left to the main thread, which reads it as it always would; so is any file that fails.
+/// </summary>
+internal sealed class ReadAhead
+{
+    private const string SettingsFolder = "Settings";
+
+    private static readonly AsyncLocal<Reading?> Current = new();
+
+    private readonly ILookup<string, ContentFile> files;
+    private readonly ConcurrentDictionary<string, Reading> done = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, bool> taken = new(StringComparer.Ordinal);
+
+    private ReadAhead(ILookup<string, ContentFile> files) => this.files = files;
+
+    /// <summary>The reading under way on this thread, if it is the one reading ahead.</summary>
+    public static Reading? Here => Current.Value;
+
+    /// <summary>Starts reading every file of a settings folder, in the order of their paths.</summary>
+    public static ReadAhead Start(ILookup<string, ContentFile> files)
+    {
+        var ahead = new ReadAhead(files);
+        ContentFile[] settings =
+        [
+            .. files.SelectMany(group => group)
+                .Where(file => file.Extension == ".json" && file.ResourcePath.Split('/').Contains(SettingsFolder)),
+        ];
+        Background.Run(() => ahead.ReadAll(settings));
+        return ahead;
+    }
+
+    /// <summary>
+    /// The setting read ahead at that path, with what it names added to <paramref name="loaded"/>; or null, and the
+    /// main thread reads it. A setting is only handed over if nothing that it names has been loaded already, so that
+    /// every path still stands for one shared asset.
+    /// </summary>
+    public Asset? Take(Type type, string path, Dictionary<(Type Type, string Path), Asset?> loaded)
+    {
+        taken[path] = true;
+        if (!done.TryGetValue(path, out var reading) || reading.Asset?.GetType() != type
+            || reading.Named.Keys.Any(loaded.ContainsKey) || !done.TryRemove(path, out _))
+        {
+            return null;
+        }
+
+        foreach (var (key, asset) in reading.Named)
+        {
+            loaded[key] = asset;
+        }
+
+        return reading.Asset;
+    }
+
+    private void ReadAll(ContentFile[] settings)
+    {
+        foreach (var file in settings)
+        {
+            if (taken.ContainsKey(file.ResourcePath))
+            {
+                continue;
+            }
+
+            var reading = new Reading(files);
+            Current.Value = reading;
+            try
+            {
+                reading.Asset = SettingsAsset.Create(typeof(SettingsAsset), file);
+                done[file.ResourcePath] = reading;
+            }
+            catch (Exception)
+            {
+                // Read again on the main thread, whose reading reports what is wrong.
+            }
+            finally
+            {
+                Current.Value = null;
+            }
+        }
+    }
+
+    /// <summary>One setting read ahead, and the assets that it named, each read for it alone.</summary>
+    internal sealed class Reading(ILookup<string, ContentFile> files)
+    {
+        public SettingsAsset? Asset { get; set; }
+
+        public Dictionary<(Type Type, string Path), Asset?> Named { get; } = [];
+
+        /// <summary>What is being read, to catch a file that names itself.</summary>
+        public HashSet<(Type Type, ContentFile File)> Underway { get; } = [];
+
+        public Asset? Find(Type type, string path)
+        {
+            if (!type.IsAssignableTo(typeof(SettingsAsset)) && type != typeof(TextAsset))
+            {
+                throw new LeftToMainThread();
+            }
+
+            if (!Named.TryGetValue((type, path), out var asset))
+            {
+                asset = files[path].Select(file => Resources.Read(type, file)).FirstOrDefault(found => found is not null);
+                Named[(type, path)] = asset;
+            }
+
+            return asset;
+        }
+    }
+
+    private sealed class LeftToMainThread : Exception;
+}
