@@ -1,3 +1,4 @@
+using Kestrune.Core.Awaiting;
 using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Timing;
@@ -29,6 +30,12 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
             while (HasNext && await InvokeCommand(commands[currentCommandIndex]))
             {
                 currentCommandIndex++;
+
+                // The start-up runs behind the loading window, whose frames must not stall.
+                if (isPartOfStartup && HasNext)
+                {
+                    await FrameBudget.NextFrameIfSpent();
+                }
             }
         }
         catch (Exception error)

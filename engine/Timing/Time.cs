@@ -31,6 +31,9 @@ public static class Time
     /// </summary>
     public static bool EndsRest => Local.Value.EndsRest;
 
+    /// <summary>How long the current frame has taken so far, on the host's clock.</summary>
+    public static TimeSpan SinceFrameBegan => Clock.GetElapsedTime(Local.Value.Timestamp);
+
     public static float Scale
     {
         get => Local.Value.Scale;

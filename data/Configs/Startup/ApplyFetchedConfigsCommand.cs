@@ -1,3 +1,4 @@
+using Kestrune.Core.Awaiting;
 using Kestrune.Core.Commands;
 using Kestrune.Data.Configs.Caching;
 using Kestrune.Data.Configs.Filling;
@@ -25,7 +26,12 @@ public sealed class ApplyFetchedConfigsCommand(
         {
             await remoteFetcher.WaitFor(Timeout());
             areConfigsLoaded = remoteFetcher.IsLoaded;
-            configurableProvider.Configurables.ForEach(configTypeFiller.Fill);
+            foreach (var record in configurableProvider.Configurables.ToList())
+            {
+                // A record at a time, so that the loading window goes on moving while they are parsed.
+                await FrameBudget.NextFrameIfSpent();
+                configTypeFiller.Fill(record);
+            }
         }
         catch (Exception error)
         {

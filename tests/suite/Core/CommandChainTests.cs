@@ -16,6 +16,7 @@ public sealed class CommandChainTests : IDisposable
     {
         container.Bind<CommandChainTests>().FromInstance(this);
         container.SignalBus.Declare<Go>();
+        container.SignalBus.Declare<Launch>();
         container.SignalBus.Declare<Inner>();
         container.SignalBus.Declare<IInner>();
     }
@@ -92,6 +93,34 @@ public sealed class CommandChainTests : IDisposable
         Assert.Equal([true, true], errors[1..].Select(error => error.Contains(reason)));
     }
 
+    [Theory]
+    [InlineData(true, 8, false)]
+    [InlineData(true, 7, true)]
+    [InlineData(false, 8, true)]
+    public void A_start_up_chain_goes_on_in_the_next_frame_once_a_step_has_spent_the_frames_budget(
+        bool isStartup, int milliseconds, bool goesOnAtOnce)
+    {
+        container.BindSignalToCommand<Launch>().To<Spend>().To<Greet>();
+        Chain().To<Spend>().To<Greet>();
+        container.Bind<TimeSpan>().FromInstance(TimeSpan.FromMilliseconds(milliseconds));
+        container.Build();
+        engine.Step();
+
+        if (isStartup)
+        {
+            container.SignalBus.Fire(new Launch("a"));
+        }
+        else
+        {
+            container.SignalBus.Fire(new Go("a"));
+        }
+
+        Assert.Equal(goesOnAtOnce ? ["a"] : [], steps);
+
+        engine.Step();
+        Assert.Equal(["a"], steps);
+    }
+
     [Fact]
     public void A_chain_stops_listening_with_its_container()
     {
@@ -112,7 +141,10 @@ public sealed class CommandChainTests : IDisposable
         container.SignalBus.Fire(new Go(name));
     }
 
-    private sealed record Go(string Name);
+    private record Go(string Name);
+
+    [StartupSignal]
+    private sealed record Launch(string Name) : Go(Name);
 
     private sealed class Inner : IInner;
 
@@ -133,6 +165,12 @@ public sealed class CommandChainTests : IDisposable
             Lock();
             test.held.Enqueue(this);
         }
+    }
+
+    /// <summary>A step that takes that long on the host's clock.</summary>
+    private sealed class Spend(CommandChainTests test, TimeSpan time) : LockableCommand
+    {
+        public override void Execute() => test.engine.Host.Clock.Advance(time);
     }
 
     private sealed class Fail(Uri reason) : Command
