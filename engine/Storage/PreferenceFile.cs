@@ -23,6 +23,9 @@ internal sealed class PreferenceFile : IDisposable
     // The warning that the disk is nearly full comes once a run.
     private bool hasGivenWay;
 
+    // The write that is waiting for the disk, off the main thread. There is one at a time.
+    private PendingWrite? writing;
+
     public PreferenceFile(string path)
     {
         this.path = path;
@@ -48,31 +51,46 @@ internal sealed class PreferenceFile : IDisposable
         MarkChanged();
     }
 
+    /// <summary>
+    /// Starts writing the changes. The disk is waited for on another thread, and the file is replaced in a later frame:
+    /// a frame must not wait for the disk. What changes meanwhile is written once that write is done.
+    /// </summary>
     public void Flush()
     {
-        if (!changed || isReadOnly)
+        if (!changed || isReadOnly || writing is not null || Encode() is not { } bytes)
         {
             return;
         }
 
-        var bytes = Encoding.UTF8.GetBytes(new JObject(values.Select(pair => new JProperty(pair.Key, pair.Value))).ToString());
-        if (!DiskRoom.Allows(path, bytes.Length))
+        try
         {
-            // Left changed, to be tried again at quit.
-            if (!hasGivenWay)
-            {
-                hasGivenWay = true;
-                Log.Warning($"The preferences are not written to {path} for now: the disk's last room is kept for the progress.");
-            }
+            var write = AtomicFile.Begin(path, bytes, keepBackup: false);
+            (writing, changed) = (write, false);
+            Commit(write).Forget();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"The preferences could not be written to {path}: {error.Message}");
+        }
+    }
 
+    /// <summary>At quit, the write under way gives way to one that waits for the disk.</summary>
+    public void Dispose()
+    {
+        if (writing is { } write)
+        {
+            write.Abandon();
+            (writing, changed) = (null, true);
+        }
+
+        if (!changed || isReadOnly || Encode() is not { } bytes)
+        {
             return;
         }
 
         try
         {
             AtomicFile.Write(path, bytes, keepBackup: false);
-
-            // Only now, so that what a failed write leaves out is tried again at quit.
             changed = false;
         }
         catch (Exception error) when (IsFileError(error))
@@ -81,7 +99,51 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    public void Dispose() => Flush();
+    private async Task Commit(PendingWrite write)
+    {
+        var hasFailed = false;
+        try
+        {
+            await write.Commit();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            hasFailed = true;
+            Log.Error($"The preferences could not be written to {path}: {error.Message}");
+        }
+
+        // Given up at quit, which writes everything itself.
+        if (writing != write)
+        {
+            return;
+        }
+
+        // What failed is tried again with the next change, or at quit.
+        var hasChangedMeanwhile = changed;
+        (writing, changed) = (null, changed || hasFailed);
+        if (hasChangedMeanwhile)
+        {
+            Flush();
+        }
+    }
+
+    // Null when the disk's last room is kept for the progress: the changes are then tried again at quit.
+    private byte[]? Encode()
+    {
+        var bytes = Encoding.UTF8.GetBytes(new JObject(values.Select(pair => new JProperty(pair.Key, pair.Value))).ToString());
+        if (DiskRoom.Allows(path, bytes.Length))
+        {
+            return bytes;
+        }
+
+        if (!hasGivenWay)
+        {
+            hasGivenWay = true;
+            Log.Warning($"The preferences are not written to {path} for now: the disk's last room is kept for the progress.");
+        }
+
+        return null;
+    }
 
     private Dictionary<string, string> Read()
     {

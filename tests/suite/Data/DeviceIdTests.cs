@@ -18,7 +18,8 @@ public sealed class DeviceIdTests
     [InlineData("  ", NewId)]
     [InlineData("!ab-cdef", NewId)]
     [InlineData("any text", "any text")]
-    public void The_first_reader_gets_the_stored_identity_or_a_new_one_that_is_on_disk_at_once(string stored, string expected)
+    public void The_first_reader_gets_the_stored_identity_or_a_new_one_that_is_soon_on_disk(
+        string stored, string expected)
     {
         using var engine = new TestEngine(new TestHost().WithFile("Id.xml", "<Rect><Text /><DeviceIdIndicator /></Rect>"));
         var container = new Container();
@@ -29,6 +30,9 @@ public sealed class DeviceIdTests
         var shown = Resources.Load<Template>("Id").Instantiate(injector: container).Get<Text>().Value;
 
         Assert.Matches($"^Player ID : {expected}$", shown);
+
+        // The test's own write of the stored value goes first.
+        engine.StepFrames(2);
         var file = File.ReadAllText(Path.Combine(engine.Host.DataFolder, Preferences.FileName));
         Assert.Contains(container.Resolve<ResettableDeviceId>().Value, file);
     }

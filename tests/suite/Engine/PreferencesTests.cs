@@ -23,6 +23,33 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void The_disk_is_waited_for_off_the_main_thread_and_a_change_made_meanwhile_follows_or_is_written_at_quit()
+    {
+        using var data = new TemporaryFolder();
+        var path = data.PathOf(Preferences.FileName);
+        using (var engine = new TestEngine(new TestHost { DataFolder = data.Path }))
+        {
+            engine.Host.Background.IsHeld = true;
+            Preferences.SetInt("key", 1);
+            Preferences.Flush();
+            engine.Step();
+            Assert.False(File.Exists(path));
+
+            Preferences.SetInt("key", 2);
+            Preferences.Flush();
+            engine.Host.Background.IsHeld = false;
+            engine.StepFrames(3);
+            Assert.Contains("\"2\"", File.ReadAllText(path));
+
+            engine.Host.Background.IsHeld = true;
+            Preferences.SetInt("key", 3);
+            Preferences.Flush();
+        }
+
+        Assert.Contains("\"3\"", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_change_that_could_not_be_written_is_tried_again_at_quit()
     {
         using var data = new TemporaryFolder();
@@ -56,6 +83,7 @@ public sealed class PreferencesTests
         Assert.Equal(7, Preferences.GetInt("key", 7));
         Preferences.SetInt("key", 8);
         Preferences.Flush();
+        engine.Step();
 
         Assert.Contains($"the file is kept as {path}.damaged-1", Assert.Single(engine.Log.Warnings));
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
