@@ -7,6 +7,8 @@ using Kestrune.Core.Modules;
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Hosting;
+using Kestrune.Engine.Injection;
+using Kestrune.Engine.Timing;
 
 namespace Game.Desktop;
 
@@ -58,6 +60,7 @@ internal static class Launcher
             using var host = new DesktopHost(options, presenter.Window, log);
             using var engine = GameApplication.Start(host, buildType, platform);
             Resources.ReadSettingsAhead();
+            Container.AnalyzeAhead(GameApplication.Libraries).Forget();
             using var loop = new FrameLoop(engine, host, presenter, quitSignals);
             loop.Run();
             return Application.FatalError;

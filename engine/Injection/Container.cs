@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Signals;
+using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Injection;
 
@@ -40,6 +42,18 @@ public sealed class Container : IInjector
     public Kernel Kernel { get; }
 
     internal Wiring Wiring { get; }
+
+    /// <summary>
+    /// Reads on another thread how the classes of those libraries are made and injected, so that the frames which first
+    /// bind them need not. It changes nothing that a container does.
+    /// </summary>
+    public static Task AnalyzeAhead(IEnumerable<Assembly> libraries) => Background.Run(() =>
+    {
+        foreach (var type in libraries.SelectMany(library => library.GetTypes()).Where(IsService))
+        {
+            InjectionPlan.Prepare(type);
+        }
+    });
 
     /// <summary>Makes a sub-container. Its services run once its kernel is bound into this one by its interfaces.</summary>
     public Container CreateChild() => new(this);
@@ -191,6 +205,12 @@ public sealed class Container : IInjector
 
         return list;
     }
+
+    // What a container may be asked to make: no attribute, error or compiler's helper.
+    private static bool IsService(Type type) =>
+        type is { IsClass: true, IsGenericTypeDefinition: false }
+        && !type.IsSubclassOf(typeof(Attribute)) && !type.IsSubclassOf(typeof(Exception))
+        && !type.IsSubclassOf(typeof(Delegate)) && !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
     private List<Binding> Nearest(Type contract, object? key)
     {

@@ -29,6 +29,19 @@ internal sealed class InjectionPlan
 
     public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static type => new InjectionPlan(type));
 
+    /// <summary>Reads the plan now, unless the type cannot be injected: that is reported when it is asked for.</summary>
+    public static void Prepare(Type type)
+    {
+        try
+        {
+            For(type);
+        }
+        catch (Exception)
+        {
+            // Not stored, so the container meets the same failure and names the chain that asked.
+        }
+    }
+
     private static ConstructorInfo? ChooseConstructor(Type type) =>
         type.GetConstructors(Declared).FirstOrDefault(constructor => MarkOf(constructor) is not null)
         ?? type.GetConstructors().MaxBy(constructor => constructor.GetParameters().Length);

@@ -1,3 +1,4 @@
+using Game.Harness;
 using Kestrune.Engine.Injection;
 
 namespace Game.Tests.Engine.Injection;
@@ -117,7 +118,24 @@ public sealed class ContainerTests
         Assert.Equal((1, 1), (early.Greeted.Count, late.Greeted.Count));
     }
 
+    [Fact]
+    public void Analysing_ahead_passes_over_a_class_that_cannot_be_injected_and_leaves_its_error_to_the_container()
+    {
+        using var engine = new TestEngine();
+        var analysis = Container.AnalyzeAhead([typeof(ContainerTests).Assembly]);
+        engine.Host.Background.RunPending();
+
+        Assert.True(analysis.IsCompletedSuccessfully);
+        Assert.Contains("needs a setter", Assert.Throws<InjectionException>(() => container.Create<Unsettable>()).Message);
+    }
+
     private sealed class Cat : IPet;
+
+    private sealed class Unsettable
+    {
+        [Inject]
+        public Cat? Cat { get; }
+    }
 
     private sealed class Dog : IPet;
 
