@@ -8,7 +8,7 @@ namespace Kestrune.Core.Awaiting;
 /// </summary>
 public static class FrameBudget
 {
-    public static readonly TimeSpan Work = TimeSpan.FromMilliseconds(8);
+    public static readonly TimeSpan Work = TimeSpan.FromMilliseconds(4);
 
     public static bool IsSpent => Time.SinceFrameBegan >= Work;
 

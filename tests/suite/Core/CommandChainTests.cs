@@ -1,4 +1,5 @@
 using Game.Harness;
+using Kestrune.Core.Awaiting;
 using Kestrune.Core.Commands;
 using Kestrune.Core.Flow;
 using Kestrune.Engine.Injection;
@@ -94,15 +95,15 @@ public sealed class CommandChainTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 8, false)]
-    [InlineData(true, 7, true)]
-    [InlineData(false, 8, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(true, -1, true)]
+    [InlineData(false, 0, true)]
     public void A_start_up_chain_goes_on_in_the_next_frame_once_a_step_has_spent_the_frames_budget(
-        bool isStartup, int milliseconds, bool goesOnAtOnce)
+        bool isStartup, int millisecondsOverBudget, bool goesOnAtOnce)
     {
         container.BindSignalToCommand<Launch>().To<Spend>().To<Greet>();
         Chain().To<Spend>().To<Greet>();
-        container.Bind<TimeSpan>().FromInstance(TimeSpan.FromMilliseconds(milliseconds));
+        container.Bind<TimeSpan>().FromInstance(FrameBudget.Work + TimeSpan.FromMilliseconds(millisecondsOverBudget));
         container.Build();
         engine.Step();
 
