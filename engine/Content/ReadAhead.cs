@@ -23,14 +23,18 @@ internal sealed class ReadAhead
     /// <summary>The reading under way on this thread, if it is the one reading ahead.</summary>
     public static Reading? Here => Current.Value;
 
-    /// <summary>Starts reading every file of a settings folder, in the order of their paths.</summary>
+    /// <summary>
+    /// Starts reading every file of a settings folder: those of the application first, which its container asks for
+    /// before the game slots' containers ask for theirs, then the others in the order of their paths.
+    /// </summary>
     public static ReadAhead Start(ILookup<string, ContentFile> files)
     {
         var ahead = new ReadAhead(files);
         ContentFile[] settings =
         [
             .. files.SelectMany(group => group)
-                .Where(file => file.Extension == ".json" && file.ResourcePath.Split('/').Contains(SettingsFolder)),
+                .Where(file => file.Extension == ".json" && file.ResourcePath.Split('/').Contains(SettingsFolder))
+                .OrderBy(file => !file.ResourcePath.StartsWith(SettingsFolder + "/", StringComparison.Ordinal)),
         ];
         Background.Run(() => ahead.ReadAll(settings));
         return ahead;
