@@ -27,15 +27,20 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
     {
         try
         {
-            while (HasNext && await InvokeCommand(commands[currentCommandIndex]))
+            while (HasNext)
             {
-                currentCommandIndex++;
-
                 // The start-up runs behind the loading window, whose frames must not stall.
-                if (isPartOfStartup && HasNext)
+                if (isPartOfStartup)
                 {
                     await FrameBudget.NextFrameIfSpent();
                 }
+
+                if (!HasNext || !await InvokeCommand(commands[currentCommandIndex]))
+                {
+                    break;
+                }
+
+                currentCommandIndex++;
             }
         }
         catch (Exception error)

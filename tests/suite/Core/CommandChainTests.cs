@@ -123,6 +123,21 @@ public sealed class CommandChainTests : IDisposable
     }
 
     [Fact]
+    public void A_start_up_chain_fired_once_the_frames_budget_is_spent_begins_in_the_next_frame()
+    {
+        container.BindSignalToCommand<Launch>().To<Greet>();
+        container.Build();
+        engine.Step();
+
+        engine.Host.Clock.Advance(FrameBudget.Work);
+        container.SignalBus.Fire(new Launch("a"));
+        Assert.Empty(steps);
+
+        engine.Step();
+        Assert.Equal(["a"], steps);
+    }
+
+    [Fact]
     public void A_chain_stops_listening_with_its_container()
     {
         Chain().To<Greet>().To<Greet>();
