@@ -24,8 +24,9 @@ internal sealed class ReadAhead
     public static Reading? Here => Current.Value;
 
     /// <summary>
-    /// Starts reading every file of a settings folder: those of the application first, which its container asks for
-    /// before the game slots' containers ask for theirs, then the others in the order of their paths.
+    /// Starts reading every file of a settings folder, and every other one named after a settings class: those of the
+    /// application first, which its container asks for before the game slots' containers ask for theirs, then the
+    /// others in the order of their paths.
     /// </summary>
     public static ReadAhead Start(ILookup<string, ContentFile> files)
     {
@@ -33,8 +34,9 @@ internal sealed class ReadAhead
         ContentFile[] settings =
         [
             .. files.SelectMany(group => group)
-                .Where(file => file.Extension == ".json" && file.ResourcePath.Split('/').Contains(SettingsFolder))
-                .OrderBy(file => !file.ResourcePath.StartsWith(SettingsFolder + "/", StringComparison.Ordinal)),
+                .Where(file => file.Extension == ".json" && (file.ResourcePath.Split('/').Contains(SettingsFolder)
+                    || TypeCatalog.Current.Find<SettingsAsset>(file.Name) is not null))
+                .OrderBy(file => !IsTheApplications(file)),
         ];
         Background.Run(() => ahead.ReadAll(settings));
         return ahead;
@@ -61,6 +63,10 @@ internal sealed class ReadAhead
 
         return reading.Asset;
     }
+
+    private static bool IsTheApplications(ContentFile file) =>
+        !file.ResourcePath.Contains('/', StringComparison.Ordinal)
+        || file.ResourcePath.StartsWith(SettingsFolder + "/", StringComparison.Ordinal);
 
     private void ReadAll(ContentFile[] settings)
     {

@@ -12,18 +12,21 @@ public sealed class SettingsReadAheadTests
 {
     private const string Words = "Settings/Words";
 
-    [Fact]
-    public void A_setting_read_ahead_is_handed_over_with_the_text_that_it_names_shared()
+    [Theory]
+    [InlineData("Settings/WordSettings")]
+    [InlineData("Game/Settings/WordSettings")]
+    [InlineData("WordSettings")]
+    public void A_setting_read_ahead_is_handed_over_with_the_text_that_it_names_shared(string path)
     {
         using var engine = ReadAhead(
-            ("Settings/WordSettings.json", """{ "title": "early", "words": "Settings/Words" }"""),
-            ("Settings/WordSettings.json", """{ "title": "late", "words": "Settings/Words" }"""));
+            (path + ".json", """{ "title": "early", "words": "Settings/Words" }"""),
+            (path + ".json", """{ "title": "late", "words": "Settings/Words" }"""));
 
-        var settings = Resources.Load<WordSettings>("Settings/WordSettings");
+        var settings = Resources.Load<WordSettings>(path);
 
         Assert.Equal("early", settings.title);
         Assert.Same(Resources.Load<TextAsset>(Words), settings.words);
-        Assert.Same(settings, Resources.Load<WordSettings>("Settings/WordSettings"));
+        Assert.Same(settings, Resources.Load<WordSettings>(path));
     }
 
     [Fact]
