@@ -44,6 +44,18 @@ internal static class Launcher
         }
     }
 
+    /// <summary>
+    /// Reads the settings and the game's classes on other threads, from the second frame on: beside the first, that work
+    /// made it 15 to 25 ms longer, while the frames after it only stand on the loading window's still landscape.
+    /// </summary>
+    private static void StartReadingAhead() =>
+        // A timer never runs in the frame that asks for it, so this one, asked for in the first frame, runs in the second.
+        Timers.NextFrame(() => Timers.NextFrame(() =>
+        {
+            Resources.ReadSettingsAhead();
+            Container.AnalyzeAhead(GameApplication.Libraries).Forget();
+        }));
+
     /// <summary>Plays until the game quits. The answer is why it could not go on, or null.</summary>
     private static string? Play(LaunchOptions options, DesktopLog log, BuildType buildType, PlatformType platform)
     {
@@ -59,8 +71,7 @@ internal static class Launcher
             using var presenter = Presenters.Open(options.DrawingPath, log);
             using var host = new DesktopHost(options, presenter.Window, log);
             using var engine = GameApplication.Start(host, buildType, platform);
-            Resources.ReadSettingsAhead();
-            Container.AnalyzeAhead(GameApplication.Libraries).Forget();
+            StartReadingAhead();
             using var loop = new FrameLoop(engine, host, presenter, quitSignals);
             loop.Run();
             return Application.FatalError;
