@@ -98,17 +98,28 @@ public sealed class SophisticatedLetterPickHandler(
     /// <summary>Starts the run on the first block that the pointer has crossed.</summary>
     private void StartRunBetween(Vector2 from, Vector2 to)
     {
-        var candidates = Holder.LetterBlocks.Where(block => block is { IsShown: true, isLocked: false })
-            .Select(block => (Block: block, Area: CalculateCameraSpaceBoundaries(block)))
-            .ToList();
+        // In plain loops: a query's iterators over these tuples are not in the precompiled image, and compiling them on the
+        // main thread stalled the frame of the first swipe.
+        List<(LetterBlock Block, LetterBlockPositionInfo Area)> candidates = [];
+        foreach (var block in Holder.LetterBlocks)
+        {
+            if (block is { IsShown: true, isLocked: false })
+            {
+                candidates.Add((block, CalculateCameraSpaceBoundaries(block)));
+            }
+        }
+
         var steps = (int)(Vector2.Distance(from, to) / TraceStep) + 1;
         for (var step = 0; step <= steps; step++)
         {
             var point = Vector2.Lerp(from, to, (float)step / steps);
-            if (candidates.Find(candidate => candidate.Area.IsClickWithinBlockBoundaries(point)).Block is { } crossed)
+            foreach (var (block, area) in candidates)
             {
-                letterPicker.TryPickLetter(crossed);
-                return;
+                if (area.IsClickWithinBlockBoundaries(point))
+                {
+                    letterPicker.TryPickLetter(block);
+                    return;
+                }
             }
         }
     }

@@ -53,21 +53,46 @@ public sealed class GridController
     /// <summary>Takes over a new layout of exactly the letters that stand now.</summary>
     public void Shuffle(BoardData newBoardData)
     {
-        var oldPositions = LetterCells(Board.Letters)
-            .GroupBy(cell => cell.Letter, cell => cell.Position)
-            .ToDictionary(group => group.Key, group => new Queue<Vector2Int>(group));
-        var moves = LetterCells(newBoardData.board)
-            .Select(cell => new ShiftedLetterPos(oldPositions[cell.Letter].Dequeue(), cell.Position))
-            .ToList();
+        Dictionary<char, Queue<Vector2Int>> oldPositions = [];
+        foreach (var (letter, position) in LetterCells(Board.Letters))
+        {
+            if (!oldPositions.TryGetValue(letter, out var positions))
+            {
+                oldPositions[letter] = positions = new Queue<Vector2Int>();
+            }
+
+            positions.Enqueue(position);
+        }
+
+        List<ShiftedLetterPos> moves = [];
+        foreach (var (letter, position) in LetterCells(newBoardData.board))
+        {
+            moves.Add(new ShiftedLetterPos(oldPositions[letter].Dequeue(), position));
+        }
 
         Board.Letters = newBoardData.board;
         OnBoardShuffled?.Invoke(moves);
         OnBoardUpdated?.Invoke();
     }
 
-    private static IEnumerable<(char Letter, Vector2Int Position)> LetterCells(List<List<char>> rows) =>
-        rows.SelectMany((letters, row) => letters.Select((letter, col) => (Letter: letter, new Vector2Int(col, row))))
-            .Where(cell => cell.Letter != Board.Empty);
+    // In a plain loop into a list: a query's iterators over these tuples are not in the precompiled image, and compiling them
+    // on the main thread would stall the frame of a level's first new layout.
+    private static List<(char Letter, Vector2Int Position)> LetterCells(List<List<char>> rows)
+    {
+        List<(char Letter, Vector2Int Position)> cells = [];
+        for (var row = 0; row < rows.Count; row++)
+        {
+            for (var col = 0; col < rows[row].Count; col++)
+            {
+                if (rows[row][col] != Board.Empty)
+                {
+                    cells.Add((rows[row][col], new Vector2Int(col, row)));
+                }
+            }
+        }
+
+        return cells;
+    }
 
     private void RepositionLetters(int startCol, int endCol, int startRow, int endRow)
     {
