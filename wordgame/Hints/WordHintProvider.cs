@@ -4,6 +4,7 @@ using Game.Words.Hud;
 using Game.Words.Signals;
 using Game.Words.Wall;
 using Kestrune.Core.Collections;
+using Kestrune.Engine.Geometry;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Signals;
 using Kestrune.Engine.Timing;
@@ -73,7 +74,16 @@ public sealed class WordHintProvider(
         }
 
         var readable = wordsHolder.SelectableWords;
-        var revealedCells = readable.SelectMany(word => word.GetCells().Take(RevealedCount(word))).ToHashSet();
+        // In plain loops: the query's iterators over cells are not in the precompiled image.
+        HashSet<Vector2Int> revealedCells = [];
+        foreach (var word in readable)
+        {
+            for (var index = 0; index < Math.Min(RevealedCount(word), word.word.Length); index++)
+            {
+                revealedCells.Add(word.GetCell(index));
+            }
+        }
+
         foreach (var gone in blockHints.Keys.Except(readable.Select(word => word.word)).ToList())
         {
             blockHints.Remove(gone);

@@ -12,7 +12,18 @@ public sealed class SelectableWord(string word, int startRow, int startCol, bool
     public readonly bool isReversed = isReversed;
 
     /// <summary>The word's cells in reading order; x is the column and y the row.</summary>
-    public List<Vector2Int> GetCells() => [.. Enumerable.Range(0, word.Length).Select(GetCell)];
+    public List<Vector2Int> GetCells()
+    {
+        // In a plain loop: the query's iterators over cells are not in the precompiled image, and compiling them on the main
+        // thread stalled the frame of the first word found.
+        List<Vector2Int> cells = new(word.Length);
+        for (var index = 0; index < word.Length; index++)
+        {
+            cells.Add(GetCell(index));
+        }
+
+        return cells;
+    }
 
     /// <summary>The cell that holds one of the word's letters.</summary>
     public Vector2Int GetCell(int letterIndex)
