@@ -1,25 +1,44 @@
 using Kestrune.Core.Commands;
 using Kestrune.Core.Flow;
+using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
 
 namespace Kestrune.Core.Splashes;
 
-/// <summary>Lets the first scene show for a frame, then hands over to the loader.</summary>
+/// <summary>
+/// Lets the first scene show for a frame, then hands over to the loader. The loader's container makes its bindings on
+/// another thread before the loader wakes, so that this scene's frames go on meanwhile.
+/// </summary>
 public sealed class InitialSplash : Component
 {
+    private const string LoaderAddress = "Scenes/" + Scenes.Loader;
+
     protected override void OnStart() => StartRoutine(HandOver());
 
     private static IEnumerator<Yield> HandOver()
     {
         yield return Yield.NextFrame;
-        var loading = SceneDirector.Load(Scenes.Loader);
+        var loading = SceneDirector.Preload(LoaderAddress);
         while (!loading.IsDone)
         {
             yield return Yield.NextFrame;
         }
 
-        StartupFailure.Guard(loading.Completion.GetAwaiter().GetResult);
+        var installing = loading.Roots.SelectMany(root => root.FindAllInChildren<SceneContext>(includeInactive: true))
+            .FirstOrDefault()?.InstallAhead();
+        while (installing is { IsCompleted: false })
+        {
+            yield return Yield.NextFrame;
+        }
+
+        var activation = loading.Activate();
+        while (!activation.IsDone)
+        {
+            yield return Yield.NextFrame;
+        }
+
+        StartupFailure.Guard(activation.Completion.GetAwaiter().GetResult);
         SceneDirector.Unload(SceneDirector.GetScene(Scenes.Splash));
     }
 }

@@ -4,7 +4,8 @@ using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Content;
 
-/// <summary>The packaged resources by path. Each is loaded once and shared. For the main thread only, but see
+/// <summary>The packaged resources by path. Each is loaded once and shared. Any thread may load them, one at a time: the
+/// application's container makes its bindings on another thread while the first frames are shown. See also
 /// <see cref="ReadSettingsAhead"/>.</summary>
 public static class Resources
 {
@@ -44,14 +45,17 @@ public static class Resources
         }
 
         var library = Local.Value;
-        if (!library.Loaded.TryGetValue((type, path), out var asset))
+        lock (library)
         {
-            asset = library.Ahead?.Take(type, path, library.Loaded)
-                ?? library.Files[path].Select(file => Read(type, file)).FirstOrDefault(found => found is not null);
-            library.Loaded[(type, path)] = asset;
-        }
+            if (!library.Loaded.TryGetValue((type, path), out var asset))
+            {
+                asset = library.Ahead?.Take(type, path, library.Loaded)
+                    ?? library.Files[path].Select(file => Read(type, file)).FirstOrDefault(found => found is not null);
+                library.Loaded[(type, path)] = asset;
+            }
 
-        return asset;
+            return asset;
+        }
     }
 
     /// <summary>

@@ -9,6 +9,9 @@ public static class Log
 
     private static readonly EngineLocal<State> Local = new(() => new State());
 
+    // Entries kept by the work under way on this flow, instead of written.
+    private static readonly AsyncLocal<List<LogEntry>?> Held = new();
+
     public static bool Enabled
     {
         get => Local.Value.Enabled;
@@ -40,6 +43,26 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Keeps what this flow of work logs in <paramref name="entries"/>, instead of writing it, until the answer is disposed.
+    /// For work done ahead on another thread: <see cref="Write(IEnumerable{LogEntry})"/> writes it when its result is taken,
+    /// so that the log reads as if the work had been done then.
+    /// </summary>
+    public static IDisposable Hold(List<LogEntry> entries)
+    {
+        Held.Value = entries;
+        return new Release();
+    }
+
+    /// <summary>Writes entries that were held, in their order.</summary>
+    public static void Write(IEnumerable<LogEntry> entries)
+    {
+        foreach (var entry in entries)
+        {
+            Write(entry);
+        }
+    }
+
     /// <summary>The latest entries, oldest first.</summary>
     public static LogEntry[] Recent()
     {
@@ -52,6 +75,12 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
+        if (Held.Value is { } held)
+        {
+            held.Add(entry);
+            return;
+        }
+
         if (EngineScope.Active is not { } scope || !Enabled)
         {
             return;
@@ -69,6 +98,11 @@ public static class Log
         }
 
         scope.Host.Write(entry);
+    }
+
+    private sealed class Release : IDisposable
+    {
+        public void Dispose() => Held.Value = null;
     }
 
     private sealed class State

@@ -67,10 +67,14 @@ public sealed class Picture : Asset, IDisposable
     /// <summary>Parses the newly loaded pictures in the background. A broken one is reported when it is drawn.</summary>
     internal static void ParseAhead()
     {
-        if (NewlyLoaded.Value is { Count: > 0 } loaded)
+        var loaded = NewlyLoaded.Value;
+        lock (loaded)
         {
-            ParseInBackground([.. loaded]);
-            loaded.Clear();
+            if (loaded.Count > 0)
+            {
+                ParseInBackground([.. loaded]);
+                loaded.Clear();
+            }
         }
 
         static void ParseInBackground(Picture[] pictures) => Background.Run(() => Array.ForEach(pictures, each => each.Check()));
@@ -116,7 +120,14 @@ public sealed class Picture : Asset, IDisposable
         }
 
         Borders = borders;
-        NewlyLoaded.Value.Add(this);
+
+        // A container's installers may load pictures on another thread.
+        var loaded = NewlyLoaded.Value;
+        lock (loaded)
+        {
+            loaded.Add(this);
+        }
+
         return true;
     }
 

@@ -1,5 +1,8 @@
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
+using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Injection;
 
@@ -9,9 +12,33 @@ public sealed class SceneContext : Component
     [Authored]
     private readonly List<SceneInstaller> installers = [];
 
+    private readonly List<LogEntry> installersLog = [];
+    private Task? installing;
     private bool hasRun;
 
     public Container Container { get; } = new();
+
+    /// <summary>
+    /// Starts the installers on another thread, for a scene that is built and has not woken yet, while the frames go on.
+    /// They only make bindings, which need no main thread. <see cref="Run"/> takes their work over: it writes what they
+    /// logged and throws what they threw, as if they had run there.
+    /// </summary>
+    public Task InstallAhead()
+    {
+        if (installing is not null || hasRun)
+        {
+            throw new InvalidOperationException($"{this} has installed already.");
+        }
+
+        installing = Background.Run(() =>
+        {
+            using (Log.Hold(installersLog))
+            {
+                Install();
+            }
+        });
+        return installing;
+    }
 
     /// <summary>Installs, injects this scene and every scene loaded by name from now on, and starts the services.</summary>
     public void Run()
@@ -22,7 +49,15 @@ public sealed class SceneContext : Component
         }
 
         hasRun = true;
-        installers.ForEach(Container.Install);
+        if (installing is null)
+        {
+            Install();
+        }
+        else
+        {
+            TakeOverInstalling(installing);
+        }
+
         foreach (var root in SceneObject.Scene!.Roots)
         {
             root.FindAllInChildren<Component>(includeInactive: true).ForEach(Container.QueueForInjection);
@@ -44,6 +79,21 @@ public sealed class SceneContext : Component
         if (SceneDirector.Injector == Container)
         {
             SceneDirector.Injector = null;
+        }
+    }
+
+    private void Install() => installers.ForEach(Container.Install);
+
+    // Waits only if the scene woke before they were done.
+    private void TakeOverInstalling(Task ahead)
+    {
+        try
+        {
+            ahead.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Log.Write(installersLog);
         }
     }
 }

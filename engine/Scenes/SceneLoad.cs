@@ -18,6 +18,9 @@ public sealed class SceneLoad : Operation
     /// <summary>Empty until it is activated.</summary>
     public Scene Scene { get; }
 
+    /// <summary>The scene's top objects once it is loaded, asleep until it is activated.</summary>
+    public IReadOnlyList<SceneObject> Roots => sleepingRoots;
+
     /// <summary>Adds the scene to those loaded and wakes it. Injecting it is up to the caller.</summary>
     public Operation Activate()
     {

@@ -1,4 +1,5 @@
 using Game.Harness;
+using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
 
@@ -59,6 +60,29 @@ public sealed class SceneContextTests
     }
 
     [Fact]
+    public void Installers_run_ahead_log_and_fail_only_once_the_waking_scene_takes_them_over()
+    {
+        using var engine = new TestEngine(new TestHost().WithFile("Scenes/First.xml", """
+            <Scene>
+              <Object><FailingInstaller /><SceneContext installers="#self" /></Object>
+            </Scene>
+            """));
+        var loading = SceneDirector.Preload("Scenes/First");
+        engine.Step();
+        var context = loading.Roots[0].Get<SceneContext>();
+
+        var installing = context.InstallAhead();
+        Log.Info("Meanwhile");
+        engine.Step();
+        var heldBack = engine.Log.Lines.ToList();
+        var failure = Assert.Throws<InvalidOperationException>(context.Run);
+
+        Assert.True(installing.IsFaulted);
+        Assert.Equal(("Meanwhile", "Installing"), (heldBack[^1], engine.Log.Lines.Last()));
+        Assert.Equal("The installer failed", failure.Message);
+    }
+
+    [Fact]
     public void Ticking_allocates_nothing()
     {
         var container = new Container();
@@ -88,6 +112,15 @@ public sealed class SceneContextTests
             Container.Bind<string>().FromInstance("hello");
             Container.Bind<ContextGreeter>().FromNewObject().Eager();
             Container.Bind<ContextGreeter>().FromTemplate("Greeter").Eager();
+        }
+    }
+
+    public sealed class FailingInstaller : SceneInstaller
+    {
+        public override void InstallBindings()
+        {
+            Log.Info("Installing");
+            throw new InvalidOperationException("The installer failed");
         }
     }
 
