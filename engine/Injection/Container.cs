@@ -146,16 +146,17 @@ public sealed class Container : IInjector
         }
     }
 
-    /// <summary>The instances that this container itself binds under a contract. One that fails is logged and skipped.</summary>
-    internal List<T> ResolveOwn<T>()
+    /// <summary>
+    /// Adds the instances that this container itself binds under a contract to the list, one a step. One that fails is
+    /// logged and skipped.
+    /// </summary>
+    internal IEnumerable<bool> ResolveOwn<T>(List<T> instances)
     {
-        var instances = new List<T>();
         foreach (var binding in bindings.FindAll(binding => binding.Offers(typeof(T))))
         {
             Log.Guard(() => instances.Add((T)binding.GetInstance()));
+            yield return false;
         }
-
-        return instances;
     }
 
     internal void InjectIfQueued(object target)

@@ -10,30 +10,36 @@ public sealed class Kernel : IInitializable, ITickable, IFixedTickable, ILateTic
     private readonly List<IFixedTickable> fixedTickables = [];
     private readonly List<ILateTickable> lateTickables = [];
     private readonly List<IDisposable> disposables = [];
-    private bool isInitialized;
+    private IEnumerator<bool>? starting;
 
     internal Kernel(Container container) => this.container = container;
+
+    /// <summary>Whether every service has been created and initialized.</summary>
+    public bool IsInitialized { get; private set; }
 
     /// <summary>Ticks an object that is not bound as a tickable, after those that are.</summary>
     public void Add(ITickable tickable) => tickables.Add(tickable);
 
     /// <summary>Builds the container, creates its services and initializes them. Only the first call acts.</summary>
-    public void Initialize()
+    public void Initialize() => Initialize(static () => false);
+
+    /// <summary>
+    /// Builds the container, then creates and initializes its services, and those of the child kernels among them, one at
+    /// a time until <paramref name="isSpent"/> says so. Each call takes one step at least, the first one the building, and
+    /// the next call goes on. Nothing is ticked before all are done.
+    /// </summary>
+    public void Initialize(Func<bool> isSpent)
     {
-        if (isInitialized)
+        starting ??= Start();
+        do
         {
-            return;
+            // False for a service that asks for this kernel's initialization while it is under way.
+            if (!starting.MoveNext())
+            {
+                return;
+            }
         }
-
-        isInitialized = true;
-        container.Build();
-
-        var initializables = container.ResolveOwn<IInitializable>();
-        tickables.InsertRange(0, container.ResolveOwn<ITickable>());
-        fixedTickables.AddRange(container.ResolveOwn<IFixedTickable>());
-        lateTickables.AddRange(container.ResolveOwn<ILateTickable>());
-        disposables.AddRange(container.ResolveOwn<IDisposable>());
-        Run(initializables, static service => service.Initialize());
+        while (!IsInitialized && !isSpent());
     }
 
     public void Tick() => Run(tickables, static service => service.Tick());
@@ -58,5 +64,50 @@ public sealed class Kernel : IInitializable, ITickable, IFixedTickable, ILateTic
         {
             Log.Guard(services[index], call);
         }
+    }
+
+    // One service a step. The lists are taken over at the end, so that nothing runs before it has been initialized.
+    private IEnumerator<bool> Start()
+    {
+        container.Build();
+        yield return false;
+
+        List<IInitializable> initializables = [];
+        List<ITickable> ownTickables = [];
+        List<IFixedTickable> ownFixedTickables = [];
+        List<ILateTickable> ownLateTickables = [];
+        List<IDisposable> ownDisposables = [];
+        foreach (var step in container.ResolveOwn(initializables)
+            .Concat(container.ResolveOwn(ownTickables))
+            .Concat(container.ResolveOwn(ownFixedTickables))
+            .Concat(container.ResolveOwn(ownLateTickables))
+            .Concat(container.ResolveOwn(ownDisposables)))
+        {
+            yield return step;
+        }
+
+        foreach (var service in initializables)
+        {
+            if (service is Kernel child && child.starting is null)
+            {
+                child.starting = child.Start();
+                while (child.starting.MoveNext() && !child.IsInitialized)
+                {
+                    yield return false;
+                }
+            }
+            else
+            {
+                Log.Guard(service, static service => service.Initialize());
+                yield return false;
+            }
+        }
+
+        tickables.InsertRange(0, ownTickables);
+        fixedTickables.AddRange(ownFixedTickables);
+        lateTickables.AddRange(ownLateTickables);
+        disposables.AddRange(ownDisposables);
+        IsInitialized = true;
+        yield return true;
     }
 }

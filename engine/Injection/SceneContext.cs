@@ -9,6 +9,9 @@ namespace Kestrune.Engine.Injection;
 /// <summary>Owns a scene's container and drives its kernel from the frame loop. It belongs on the scene's first object.</summary>
 public sealed class SceneContext : Component
 {
+    // What the services' creation may take of a frame before it goes on in the next. Little else runs in those frames.
+    private static readonly TimeSpan StartingShare = TimeSpan.FromMilliseconds(8);
+
     [Authored]
     private readonly List<SceneInstaller> installers = [];
 
@@ -40,7 +43,10 @@ public sealed class SceneContext : Component
         return installing;
     }
 
-    /// <summary>Installs, injects this scene and every scene loaded by name from now on, and starts the services.</summary>
+    /// <summary>
+    /// Installs, injects this scene and every scene loaded by name from now on, and starts the services: at once as far as
+    /// the frame allows, and in the frames after that until <see cref="Kernel.IsInitialized"/>.
+    /// </summary>
     public void Run()
     {
         if (hasRun)
@@ -64,12 +70,22 @@ public sealed class SceneContext : Component
         }
 
         SceneDirector.Injector = Container;
-        Container.Kernel.Initialize();
+        Container.Kernel.Initialize(IsFrameSpent);
     }
 
     protected internal override void OnFixedStep() => Container.Kernel.FixedTick();
 
-    protected internal override void OnUpdate() => Container.Kernel.Tick();
+    protected internal override void OnUpdate()
+    {
+        if (Container.Kernel.IsInitialized)
+        {
+            Container.Kernel.Tick();
+        }
+        else
+        {
+            Container.Kernel.Initialize(IsFrameSpent);
+        }
+    }
 
     protected internal override void OnLateUpdate() => Container.Kernel.LateTick();
 
@@ -81,6 +97,9 @@ public sealed class SceneContext : Component
             SceneDirector.Injector = null;
         }
     }
+
+    // The scene's own objects are injected at once; its services may be created and initialized over several frames.
+    private static bool IsFrameSpent() => Time.SinceFrameBegan >= StartingShare;
 
     private void Install() => installers.ForEach(Container.Install);
 

@@ -36,6 +36,28 @@ public sealed class SceneContextTests
     }
 
     [Fact]
+    public void Services_started_one_step_at_a_time_keep_their_order_and_none_ticks_before_all_have_started()
+    {
+        using var engine = new TestEngine();
+        var container = new Container();
+        var child = container.CreateChild();
+        BindService(container, "first");
+        container.Bind<Kernel>().AsInterfaces().FromInstance(child.Kernel);
+        BindService(container, "last");
+        BindService(child, "child");
+
+        var steps = 0;
+        for (; !container.Kernel.IsInitialized; steps++)
+        {
+            container.Kernel.Initialize(isSpent: () => true);
+            container.Kernel.Tick();
+        }
+
+        Assert.Equal(["first init", "child init", "last init", "first tick", "child tick", "last tick"], calls);
+        Assert.True(steps > 3, $"{steps} steps");
+    }
+
+    [Fact]
     public void Components_wake_injected_in_the_own_scene_in_later_scenes_and_where_the_container_makes_them()
     {
         const string Greeter = "<Object><ContextGreeter /></Object>";
