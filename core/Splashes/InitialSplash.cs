@@ -18,8 +18,9 @@ public sealed class InitialSplash : Component
 
     private static IEnumerator<Yield> HandOver()
     {
-        yield return Yield.NextFrame;
+        // Built in the next frame, asleep: the loader is not there before this scene has been shown.
         var loading = SceneDirector.Preload(LoaderAddress);
+        yield return Yield.NextFrame;
         while (!loading.IsDone)
         {
             yield return Yield.NextFrame;
