@@ -1,7 +1,9 @@
 using Kestrune.Core.Commands;
 using Kestrune.Data.Configs.Caching;
+using Kestrune.Data.Configs.Filling;
 using Kestrune.Data.Configs.Sources;
 using Kestrune.Engine.Injection;
+using Kestrune.Engine.Timing;
 
 namespace Kestrune.Data.Configs.Startup;
 
@@ -9,7 +11,8 @@ namespace Kestrune.Data.Configs.Startup;
 public sealed class InitConfigsFetchingCommand(
     [Inject(Key = FetcherOrigin.Local)] IConfigFetcher localFetcher,
     [Inject(Key = FetcherOrigin.Remote)] IConfigFetcher remoteFetcher,
-    ICacheSaver cacheSaver) : Command
+    ICacheSaver cacheSaver,
+    IConfigurableProvider configurableProvider) : Command
 {
     public override async Task Execute()
     {
@@ -18,5 +21,6 @@ public sealed class InitConfigsFetchingCommand(
         localFetcher.Wait();
         remoteFetcher.SetDefault(localFetcher.GetAllConfigPairs());
         remoteFetcher.StartFetching();
+        ConfigTypeFiller.ReadAhead(configurableProvider.Configurables, localFetcher).Forget();
     }
 }
