@@ -20,7 +20,10 @@ public static class Resources
     public static void ReadSettingsAhead()
     {
         var library = Local.Value;
-        library.Ahead ??= ReadAhead.Start(library.Files);
+        lock (library)
+        {
+            library.Ahead ??= ReadAhead.Start(library.Files);
+        }
     }
 
     /// <exception cref="ContentException">The resource is missing or wrong.</exception>

@@ -9,8 +9,9 @@ public static class Log
 
     private static readonly EngineLocal<State> Local = new(() => new State());
 
-    // Entries kept by the work under way on this flow, instead of written.
-    private static readonly AsyncLocal<List<LogEntry>?> Held = new();
+    // Entries kept by the work under way on this flow, instead of written. Only on the thread that holds them: work that
+    // it sets off elsewhere inherits the flow, and logs as usual.
+    private static readonly AsyncLocal<(List<LogEntry> Entries, int Thread)?> Held = new();
 
     public static bool Enabled
     {
@@ -50,7 +51,7 @@ public static class Log
     /// </summary>
     public static IDisposable Hold(List<LogEntry> entries)
     {
-        Held.Value = entries;
+        Held.Value = (entries, Environment.CurrentManagedThreadId);
         return new Release();
     }
 
@@ -75,9 +76,9 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        if (Held.Value is { } held)
+        if (Held.Value is { } held && held.Thread == Environment.CurrentManagedThreadId)
         {
-            held.Add(entry);
+            held.Entries.Add(entry);
             return;
         }
 
