@@ -1,4 +1,5 @@
 using Game.Desktop.Windowing;
+using Kestrune.Engine.Drawing;
 using Kestrune.Engine.Graphics;
 using SDL;
 using SkiaSharp;
@@ -12,7 +13,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
 {
     // Held for as long as its canvas is used: drawing on the canvas of a collected surface ends the process.
     private SKSurface? surface;
-    private (nint Address, SKImageInfo Shape) pixels;
+    private SurfacePixels pixels;
     private SKRectI viewport;
     private readonly SDL_Rect[] shown = new SDL_Rect[8];
     private int shownCount;
@@ -31,11 +32,14 @@ internal sealed unsafe class CpuPresenter : IPresenter
             throw new VideoException("The window gives no pixels to draw on");
         }
 
-        var current = (target->pixels, new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul));
+        var current = new SurfacePixels(
+            target->pixels,
+            new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul),
+            target->pitch);
         if (surface is not null && (current, letterbox.Viewport) == (pixels, viewport))
         {
-            var painted = renderer.Paint(surface.Canvas, keepsPixels: true);
-            var around = renderer.PaintSurround(surface.Canvas, pixels.Shape.Size, keepsPixels: true);
+            var painted = renderer.Paint(surface.Canvas, pixels);
+            var around = renderer.PaintSurround(surface.Canvas, pixels.Info.Size, keepsPixels: true);
             if (!around.IsEmpty)
             {
                 ShowOnly(around);
@@ -54,10 +58,10 @@ internal sealed unsafe class CpuPresenter : IPresenter
 
         DropSurface();
         (pixels, viewport) = (current, letterbox.Viewport);
-        surface = SKSurface.Create(pixels.Shape, pixels.Address, target->pitch);
+        surface = SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes);
         renderer.Paint(surface.Canvas);
-        renderer.PaintSurround(surface.Canvas, pixels.Shape.Size);
-        var whole = SKRectI.Create(pixels.Shape.Size);
+        renderer.PaintSurround(surface.Canvas, pixels.Info.Size);
+        var whole = SKRectI.Create(pixels.Info.Size);
         ShowOnly(whole);
         return whole;
     }

@@ -42,20 +42,38 @@ internal sealed class Backdrop : IDisposable
     /// Holds more of the frame's entries, if enough more have settled and the frame paints much of the screen anyway, so that
     /// painting them all once more costs little more than the frame.
     /// </summary>
-    public void Update(Painter painter, DrawList frame, long damagedPixels)
+    /// <param name="painter">Paints what it holds.</param>
+    /// <param name="frame">The frame.</param>
+    /// <param name="damagedPixels">How much of the screen the frame paints.</param>
+    /// <param name="inBands">Whether the painter may paint it in bands, on several threads.</param>
+    /// <returns>How many bands it was painted in; 0 if it was painted whole or not at all.</returns>
+    public int Update(Painter painter, DrawList frame, long damagedPixels, bool inBands = false)
     {
         var viewport = frame.Viewport;
         if (Settled < Length + MinLength || damagedPixels * 2 < (long)viewport.Width * viewport.Height)
         {
-            return;
+            return 0;
         }
 
         // In the platform's colour type, which is that of the window's pixels on every system that paints on the processor.
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        painter.PaintBack(surface.Canvas, frame, Settled);
+        var bands = 0;
+        if (inBands && surface.PeekPixels() is { } pixmap)
+        {
+            using (pixmap)
+            {
+                bands = painter.PaintBack(surface.Canvas, frame, Settled, new(pixmap.GetPixels(), pixmap.Info, pixmap.RowBytes));
+            }
+        }
+        else
+        {
+            painter.PaintBack(surface.Canvas, frame, Settled);
+        }
+
         image?.Dispose();
         image = surface.Snapshot();
         Length = Settled;
+        return bands;
     }
 
     /// <summary>Copies what it holds to where the viewport lies, within the canvas's clip.</summary>

@@ -9,6 +9,9 @@ namespace Kestrune.Engine.Drawing;
 /// </summary>
 internal sealed class SliceCache : IDisposable
 {
+    // How many times its own pixels a slice must cover to be kept stretched.
+    private const float FarStretch = 8;
+
     private readonly Dictionary<Key, (SKImage? Image, long LastUse)> slices = [];
     private long frame;
 
@@ -29,6 +32,28 @@ internal sealed class SliceCache : IDisposable
 
         slices[key] = (slice.Image, frame);
         return slice.Image;
+    }
+
+    /// <summary>
+    /// What <see cref="Get"/> last gave for the image in this frame, without asking for it, so that it changes nothing: several
+    /// threads may look at once, while none asks.
+    /// </summary>
+    public SKImage? Find(SKImage image, SKRectI middle, SKSizeI size, SKFilterMode filter) =>
+        slices.TryGetValue(new Key(image, middle, size, filter), out var slice) && slice.LastUse == frame ? slice.Image : null;
+
+    /// <summary>The size at which a sliced image would be kept; null if it is to be stretched as it is painted.</summary>
+    /// <remarks>
+    /// Only a slice that lies on whole pixels paints the same from a copy as when it is stretched onto the canvas; and only
+    /// one stretched far, such as a panel's, is copied faster than it is stretched.
+    /// </remarks>
+    public static SKSizeI? KeptSize(in DrawCommand command)
+    {
+        var (transform, area, image) = (command.Transform, command.Area, command.Image);
+        var isOnWholePixels = transform is { M11: 1, M12: 0, M21: 0, M22: 1 }
+            && float.IsInteger(transform.M31) && float.IsInteger(transform.M32)
+            && area.Location == SKPoint.Empty && float.IsInteger(area.Width) && float.IsInteger(area.Height);
+        var isFarStretched = image is not null && area.Width * area.Height >= FarStretch * image.Width * image.Height;
+        return isOnWholePixels && isFarStretched ? new SKSizeI((int)area.Width, (int)area.Height) : null;
     }
 
     /// <summary>Ends a frame, and lets go of the slices that it did not paint.</summary>

@@ -8,12 +8,11 @@ namespace Kestrune.Engine.Graphics;
 
 /// <summary>
 /// Draws the current engine's scenes. After each frame a host calls <see cref="Prepare"/> and, only if that says so,
-/// <see cref="Paint"/>, and presents.
+/// <see cref="Paint(SKCanvas, bool)"/> or its like, and presents.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
     private readonly SceneCollector collector = new();
-    private readonly Painter painter = new();
     private readonly Surround surround = new();
     private readonly Backdrop backdrop = new();
     private Damage damage = new();
@@ -25,6 +24,7 @@ public sealed class Renderer : IDisposable
     private long collectedVersion = -1;
     private bool isSettled;
     private RasterCache? ownRasters;
+    private Painter? painter;
 
     /// <summary>
     /// For screenshots: every picture is made at its exact size before it is drawn, however long that takes, so that what is
@@ -49,6 +49,12 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// How many threads besides the one that paints may paint a band each of a large area, where the pixels lie on the
+    /// processor: by default as many as suit the machine's cores.
+    /// </summary>
+    public int PaintingHelpers { get; init; } = Drawing.Bands.ForThisMachine;
+
     /// <summary>Whether the last frame prepared changed nothing that is drawn.</summary>
     public bool IsStill { get; private set; }
 
@@ -70,7 +76,7 @@ public sealed class Renderer : IDisposable
             return !damage.IsEmpty;
         }
 
-        painter.BeginFrame();
+        Painter.BeginFrame();
         (frame, lastFrame) = (lastFrame, frame);
         Collect(viewport);
         (collectedVersion, screenSize) = (version, Screen.Size);
@@ -96,6 +102,9 @@ public sealed class Renderer : IDisposable
         return !damage.IsEmpty;
     }
 
+    /// <summary>How many bands the last painting was cut into, on several threads: 0 if it was painted whole.</summary>
+    public int Bands { get; private set; }
+
     /// <summary>The areas that the last painting touched, all within the viewport.</summary>
     public ReadOnlySpan<SKRectI> Painted => painted.Areas;
 
@@ -113,17 +122,25 @@ public sealed class Renderer : IDisposable
         {
             painted.Clear();
             painted.Add(frame.Viewport);
-            painter.Paint(canvas, frame, frame.Viewport);
+            Bands = 0;
+            Painter.Paint(canvas, frame, frame.Viewport);
             return frame.Viewport;
         }
 
-        backdrop.Update(painter, frame, painted.Pixels);
-        foreach (var area in painted.Areas)
-        {
-            painter.Paint(canvas, frame, area, backdrop);
-        }
+        return PaintChanges(canvas, null);
+    }
 
-        return painted.Bounds;
+    /// <summary>
+    /// Paints what was prepared onto pixels on the processor that still hold the last painting, large areas in bands at once
+    /// on several threads, and returns the box around the pixels that it touched.
+    /// </summary>
+    /// <param name="canvas">A canvas on the pixels, for the calling thread.</param>
+    /// <param name="pixels">The pixels, in the platform's colour type.</param>
+    public SKRectI Paint(SKCanvas canvas, SurfacePixels pixels)
+    {
+        (damage, painted) = (painted, damage);
+        damage.Clear();
+        return PaintChanges(canvas, pixels);
     }
 
     /// <summary>
@@ -154,10 +171,23 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        painter.Dispose();
+        painter?.Dispose();
         surround.Dispose();
         backdrop.Dispose();
         ownRasters?.Dispose();
+    }
+
+    private Painter Painter => painter ??= new Painter(PaintingHelpers);
+
+    private SKRectI PaintChanges(SKCanvas canvas, SurfacePixels? pixels)
+    {
+        Bands = backdrop.Update(Painter, frame, painted.Pixels, inBands: pixels is not null);
+        foreach (var area in painted.Areas)
+        {
+            Bands += Painter.Paint(canvas, frame, area, backdrop, pixels);
+        }
+
+        return painted.Bounds;
     }
 
     private void Collect(SKRectI viewport)
