@@ -10,8 +10,8 @@ namespace Kestrune.Engine.Drawing;
 /// </summary>
 internal sealed class Bands(int helpers) : IDisposable
 {
-    // Fewer pixels than this are painted sooner whole on one thread than cut up.
-    private const long MinPixels = 160 * 160;
+    // Below about this many pixels, waking the helpers costs as much as they save: some hundredths of a millisecond.
+    private const long MinPixels = 256 * 256;
 
     // A thinner band costs more to hand out than its painting saves.
     private const int MinRows = 24;

@@ -9,6 +9,8 @@ namespace Kestrune.Engine.Drawing;
 /// <param name="helpers">How many threads besides the calling one may paint bands.</param>
 internal sealed class Painter(int helpers = 0) : IDisposable
 {
+    private const int SmallPixels = 48 * 48;
+
     private readonly Brush brush = new();
     private readonly SliceCache slices = new();
     private readonly Bands bands = new(helpers);
@@ -73,21 +75,49 @@ internal sealed class Painter(int helpers = 0) : IDisposable
     private int Run(SKCanvas canvas, in PaintJob job, SurfacePixels? pixels)
     {
         Settle(job);
-        if (job.InBands && pixels is { } target && bands.Cut(job.Area)
-            && bands.Paint(canvas, target, brush, job, FindUncut(job)) is > 0 and var count)
+        var count = job.InBands && pixels is { } target && bands.Cut(job.Area) ? PaintInBands(canvas, job, target) : 0;
+        if (count == 0)
         {
-            return count;
+            brush.Paint(canvas, job, job.Area);
         }
 
-        brush.Paint(canvas, job, job.Area);
-        return 0;
+        return count;
     }
 
-    private List<(int Top, int Bottom)> FindUncut(in PaintJob job)
+    /// <summary>Paints the job in bands and returns how many, or paints nothing and returns 0 if it cannot be cut.</summary>
+    private int PaintInBands(SKCanvas canvas, in PaintJob job, SurfacePixels target)
+    {
+        var front = StartOfSmallInFront(job);
+        var count = front > job.First ? bands.Paint(canvas, target, brush, job with { End = front }, FindUncut(job, front)) : 0;
+        if (count > 0 && front < job.End)
+        {
+            brush.Paint(canvas, job with { First = front, Backdrop = null, ClearsFirst = false }, job.Area);
+        }
+
+        return count;
+    }
+
+    // Small pictures in front of all else, such as a shower of particles, would leave few rows for a band's edge when they
+    // are turned. They cost little, so they are painted after the bands, whole.
+    private static int StartOfSmallInFront(in PaintJob job)
+    {
+        var entries = job.List.Entries;
+        var start = job.End;
+        while (start > job.First && (!entries[start - 1].Bounds.IntersectsWith(job.Area) || IsSmall(entries[start - 1].Bounds)))
+        {
+            start--;
+        }
+
+        return start;
+    }
+
+    private static bool IsSmall(SKRectI bounds) => bounds.Width * bounds.Height <= SmallPixels;
+
+    private List<(int Top, int Bottom)> FindUncut(in PaintJob job, int end)
     {
         uncut.Clear();
         var lastClip = int.MinValue;
-        foreach (ref readonly var entry in job.List.Entries[job.First..job.End])
+        foreach (ref readonly var entry in job.List.Entries[job.First..end])
         {
             if (entry.Bounds.IntersectsWith(job.Area))
             {
