@@ -26,8 +26,8 @@ public sealed class PaintingTests
     }
 
     // The same frames, through the completed windows, a gift's turning pictures and its reward, are painted over what was
-    // kept both in bands on several threads and on one: bands cut through text, pictures, glow, clips and rounded corners,
-    // and not one pixel may differ.
+    // kept in bands on several threads and whole on one: the bands cut through text, turned pictures and glow, and run
+    // beside clips and rounded corners, at two sizes of the window. Not one pixel may differ.
     [Theory]
     [InlineData(270, 480)]
     [InlineData(540, 960)]
