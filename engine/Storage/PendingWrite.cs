@@ -2,35 +2,37 @@ using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Storage;
 
-/// <summary>New content on its way to the disk. The file keeps its old content until the write is committed.</summary>
+/// <summary>
+/// New content on its way to the disk, on another thread: the file keeps its old content until the new is on the disk, and
+/// is then replaced as a whole. Neither the wait for the disk nor the replacing, which can take milliseconds, holds up a frame.
+/// </summary>
 public sealed class PendingWrite
 {
-    private readonly Task flushing;
-    private readonly Action commit;
-    private bool isAbandoned;
+    private readonly Task<bool> writing;
+    private volatile bool isAbandoned;
 
     internal PendingWrite(Action flush, Action commit)
     {
-        flushing = Background.Run(flush);
-        this.commit = commit;
-    }
-
-    /// <summary>Puts the content in place once the disk has it. False if the write was abandoned meanwhile.</summary>
-    public async Task<bool> Commit()
-    {
-        await flushing;
-        if (!isAbandoned)
+        writing = Background.Run(() =>
         {
-            commit();
-        }
+            flush();
+            if (isAbandoned)
+            {
+                return false;
+            }
 
-        return !isAbandoned;
+            commit();
+            return true;
+        });
     }
 
-    /// <summary>Gives the write up. Returns when the temporary file is free for another write.</summary>
+    /// <summary>Completes once the content is in place. False if the write was abandoned before it was put there.</summary>
+    public Task<bool> Commit() => writing;
+
+    /// <summary>Gives the write up. Returns when the file and its temporary are free for another write.</summary>
     public void Abandon()
     {
         isAbandoned = true;
-        flushing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        ((Task)writing).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 }

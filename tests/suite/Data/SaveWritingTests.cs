@@ -115,8 +115,9 @@ public sealed class SaveWritingTests : IDisposable
         bench.Sample.Save(new SampleSave { Count = 3 });
         for (var frame = 0; frame < 10; frame++)
         {
-            bench.Host.Background.RunPending();
+            // Taken away while it waits for the disk: the move that would put it in place then fails.
             File.Delete(savePath + AtomicFile.TemporarySuffix);
+            bench.Host.Background.RunPending();
             bench.Step();
         }
 
