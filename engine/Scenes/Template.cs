@@ -7,8 +7,9 @@ namespace Kestrune.Engine.Scenes;
 [AssetFiles(".xml")]
 public class Template : Asset
 {
-    private SceneObject? spare;
-    private bool keepsSpare;
+    private readonly Stack<SceneObject> spares = [];
+    private int sparesWanted;
+    private int sparesQueued;
 
     /// <summary>An instance outside any scene that never wakes, for reading the template's values.</summary>
     public SceneObject PrototypeObject { get; private set; } = null!;
@@ -18,13 +19,8 @@ public class Template : Asset
     /// <summary>Builds an instance, puts it under its parent, injects it and wakes it.</summary>
     public SceneObject Instantiate(SceneObject? parent = null, IInjector? injector = null)
     {
-        var built = spare ?? Build();
-        spare = null;
-        if (keepsSpare)
-        {
-            WorkAhead.Queue(BuildSpare);
-        }
-
+        var built = spares.TryPop(out var spare) ? spare : Build();
+        QueueSpares();
         return built.Enter(parent, injector);
     }
 
@@ -34,8 +30,21 @@ public class Template : Asset
     /// </summary>
     public void KeepSpare()
     {
-        keepsSpare = true;
-        BuildSpare();
+        sparesWanted = Math.Max(sparesWanted, 1);
+        if (spares.Count == 0)
+        {
+            spares.Push(Build());
+        }
+    }
+
+    /// <summary>
+    /// Keeps up to this many instances built ahead, each in a frame of its own from the next frame on, and builds again each
+    /// that is handed out: for templates of which a frame makes many at once, such as the blocks of a wall.
+    /// </summary>
+    public void KeepSpares(int count)
+    {
+        sparesWanted = Math.Max(sparesWanted, count);
+        QueueSpares();
     }
 
     protected internal override bool Read(ContentFile file)
@@ -50,7 +59,22 @@ public class Template : Asset
         return true;
     }
 
-    private void BuildSpare() => spare ??= Build();
+    private void QueueSpares()
+    {
+        for (; spares.Count + sparesQueued < sparesWanted; sparesQueued++)
+        {
+            WorkAhead.Queue(BuildSpare);
+        }
+    }
+
+    private void BuildSpare()
+    {
+        sparesQueued--;
+        if (spares.Count < sparesWanted)
+        {
+            spares.Push(Build());
+        }
+    }
 
     private SceneObject Build()
     {

@@ -117,6 +117,9 @@ public sealed class BlocksHolder : SelfRegisteringComponent<BlocksHolder>
         base.OnWake();
         SceneObject.IsActive = false;
         AddAnchorsUpTo(new Vector2Int(HorizontalSize - 1, VerticalSize - 1));
+
+        // A level's start makes all its blocks in one frame: built ahead, they only have to be placed and woken there.
+        letterBlock.KeepSpares(HorizontalSize * VerticalSize);
     }
 
     // In plain loops: the query's iterators over these tuples are not in the precompiled image, and compiling them on the main

@@ -120,6 +120,32 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void Spares_are_built_one_a_frame_up_to_their_number_and_built_again_once_handed_out()
+    {
+        using var engine = new TestEngine(
+            new TestHost { BaseContent = [] }.WithFile("T.xml", "<Object><Counted /><Probe /></Object>"));
+        var template = Resources.Load<Template<Probe>>("T");
+        var start = Counted.Made;
+        List<int> built = [];
+
+        template.KeepSpares(3);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            engine.StepFrames(1);
+            built.Add(Counted.Made - start);
+        }
+
+        var made = Enumerable.Range(0, 4).Select(_ => template.Instantiate()).ToList();
+        built.Add(Counted.Made - start);
+        engine.StepFrames(6);
+        built.Add(Counted.Made - start);
+
+        Assert.Equal([0, 1, 2, 3, 3, 4, 7], built);
+        Assert.Equal(4, made.Select(probe => probe.SceneObject).Distinct().Count());
+        Assert.All(made, probe => Assert.Equal(["T wakes", "T starts", "T updates"], probe.Diary.Take(3)));
+    }
+
+    [Fact]
     public void Settings_keep_their_defaults_accept_former_names_and_are_found_by_type()
     {
         using var engine = new TestEngine(new TestHost()
