@@ -33,7 +33,7 @@ internal sealed class AnswerRows
         var spacer = NewTemplate("word_space_template");
         spacer.Size = new Vector2(spaceBetweenWords, 0);
 
-        letterTilePool = NewPool(letterTile.PrototypeObject, "letter_tile_pool");
+        letterTilePool = new ObjectPool(letterTile, initialSize: 1, ObjectPool.CreatePoolContainer(grid, "letter_tile_pool"));
         tilePlacementPool = NewPool(NewTemplate("tile_placement_template"), "tile_placement_pool");
         tileRowPool = NewPool(row, "tile_row_pool");
         wordSpacerPool = NewPool(spacer, "tile_spacer_pool");
@@ -60,7 +60,7 @@ internal sealed class AnswerRows
     {
         var row = AddRow();
         var rowWidth = 0f;
-        foreach (var word in words.OrderBy(word => word.Length))
+        foreach (var word in ShortestFirst(words))
         {
             var isFirst = wordLetterCells.Count == 0;
             var gap = isFirst ? 0 : (2 * spaceBetweenLetters) + spaceBetweenWords;
@@ -80,11 +80,36 @@ internal sealed class AnswerRows
                 wordSpacerPool.GetObject(row);
             }
 
-            wordLetterCells.Add(word, [.. word.Select(letter => AddCell(row, letter, tileSize))]);
+            var cells = new List<LetterCell>(word.Length);
+            foreach (var letter in word)
+            {
+                cells.Add(AddCell(row, letter, tileSize));
+            }
+
+            wordLetterCells.Add(word, cells);
             rowWidth += width;
         }
 
         Layout.Refresh(grid);
+    }
+
+    // Stable, as a sort by length must be. In plain code: the query's ordering over these keys is not in the precompiled
+    // image, and compiling it lengthened the first level's first frame.
+    private static List<string> ShortestFirst(IEnumerable<string> words)
+    {
+        var sorted = new List<string>(words);
+        for (var i = 1; i < sorted.Count; i++)
+        {
+            var (word, j) = (sorted[i], i - 1);
+            for (; j >= 0 && sorted[j].Length > word.Length; j--)
+            {
+                sorted[j + 1] = sorted[j];
+            }
+
+            sorted[j + 1] = word;
+        }
+
+        return sorted;
     }
 
     private static LetterTile Fit(LetterTile tile, float tileSize)

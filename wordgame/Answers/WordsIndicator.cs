@@ -65,7 +65,20 @@ public sealed class WordsIndicator : SelfRegisteringComponent<WordsIndicator>
     public IReadOnlyDictionary<string, GuessedWord> GuessedWords => guessedWords;
 
     /// <summary>The mean world height of the rows.</summary>
-    public float YCenter => rows.TileRows.Average(HeightOf);
+    public float YCenter
+    {
+        get
+        {
+            // A plain loop: the query's code for this is not in the precompiled image, and compiling it stalled a level's end.
+            var sum = 0.0;
+            foreach (var row in rows.TileRows)
+            {
+                sum += HeightOf(row);
+            }
+
+            return (float)(sum / rows.TileRows.Count);
+        }
+    }
 
     /// <summary>The world height of the last row's lower edge.</summary>
     public float YMin => HeightOf(rows.TileRows[^1]) - (TileSize / 2 * scaleFactor);
@@ -76,6 +89,15 @@ public sealed class WordsIndicator : SelfRegisteringComponent<WordsIndicator>
         scaleFactor = SceneObject.FindInParents<Canvas>()?.ScaleFactor ?? 1;
         TileSize = TileSizeInfo.SizeFor(tileSizes, wordsHolder.Words.Count);
         rows.LayOut(wordsHolder.Words, TileSize);
+
+        // The next level's grid takes its tiles from those built ahead meanwhile, as many as this one's at least.
+        var letters = 0;
+        foreach (var word in wordsHolder.Words)
+        {
+            letters += word.Length;
+        }
+
+        letterTilePrefab.KeepSpares(letters);
     }
 
     public void Clear() => rows.Clear();

@@ -7,15 +7,28 @@ namespace Game.Words.Effects;
 /// <summary>Hands out copies of an object and takes them back for reuse.</summary>
 public sealed class ObjectPool
 {
-    private readonly SceneObject objectPrefab;
+    private readonly Func<SceneObject, SceneObject> copy;
     private readonly List<PoolObject> poolObjects = [];
     private readonly SceneObject parent;
     private readonly PoolBehaviour poolBehaviour;
 
     public ObjectPool(
         SceneObject objectPrefab, int initialSize, SceneObject parent, PoolBehaviour poolBehaviour = PoolBehaviour.Activation)
+        : this(container => objectPrefab.Clone(container), initialSize, parent, poolBehaviour)
     {
-        this.objectPrefab = objectPrefab;
+    }
+
+    /// <summary>A pool whose copies come from a template, which may have them built ahead.</summary>
+    public ObjectPool(
+        Template template, int initialSize, SceneObject parent, PoolBehaviour poolBehaviour = PoolBehaviour.Activation)
+        : this(container => template.Instantiate(container), initialSize, parent, poolBehaviour)
+    {
+    }
+
+    private ObjectPool(
+        Func<SceneObject, SceneObject> copy, int initialSize, SceneObject parent, PoolBehaviour poolBehaviour)
+    {
+        this.copy = copy;
         this.parent = parent;
         this.poolBehaviour = poolBehaviour;
         for (var i = 0; i < initialSize; i++)
@@ -91,7 +104,7 @@ public sealed class ObjectPool
 
     private PoolObject CreateObject()
     {
-        var instance = objectPrefab.Clone(parent);
+        var instance = copy(parent);
         var group = poolBehaviour == PoolBehaviour.AlphaGroup ? instance.Find<AlphaGroup>() ?? instance.Add<AlphaGroup>() : null;
         var poolObject = instance.Add(new PoolObject(this, group));
         poolObjects.Add(poolObject);
