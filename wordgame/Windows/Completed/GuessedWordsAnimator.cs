@@ -88,11 +88,17 @@ public sealed class GuessedWordsAnimator : Component
         wordsRoot.ScaleTo(scale, seconds).Eased(ease);
     }
 
+    // In a plain loop: the queries over these vectors are not in the precompiled image, and compiling them on the main
+    // thread lengthened the frame that opens this window.
     private Vector2 MeasureWords()
     {
-        var plates = GuessedWordsHolder.GuessedWords.Select(static word => word.UiRect).ToList();
-        var bottomLeft = plates.Select(static plate => plate.WorldBottomLeft).Aggregate(Vector3.Min);
-        var topRight = plates.Select(static plate => plate.WorldTopRight).Aggregate(Vector3.Max);
+        var (bottomLeft, topRight) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var word in GuessedWordsHolder.GuessedWords)
+        {
+            bottomLeft = Vector3.Min(bottomLeft, word.UiRect.WorldBottomLeft);
+            topRight = Vector3.Max(topRight, word.UiRect.WorldTopRight);
+        }
+
         return (wordsRoot.ToLocal(topRight) - wordsRoot.ToLocal(bottomLeft)).AsVector2();
     }
 }
