@@ -26,6 +26,7 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
     private const int StillFramesBeforeRest = 20;
 
     private readonly Renderer renderer = new();
+    private readonly QuietCollector quietCollector = new();
     private readonly FrameRecorder? recorder = FrameRecorder.FromEnvironment();
     private int stillFrames;
 
@@ -49,6 +50,11 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
                 SDL_DelayNS((ulong)sleep.TotalNanoseconds);
                 RecordFrame(afterRest: false);
                 continue;
+            }
+
+            if (stillFrames == StillFramesBeforeRest)
+            {
+                quietCollector.AtRest();
             }
 
             var hasInput = WaitForInput(pacer.NextSleep(RestingFrameRate));
