@@ -7,5 +7,22 @@ public sealed class Clip
     public bool loop;
     public List<Track> tracks = [];
 
-    public float Duration => tracks.SelectMany(track => track.keys).Select(key => key.time).DefaultIfEmpty().Max();
+    // In plain loops: the queries over the keys' times are not in the precompiled image, and compiling them stalled the
+    // frame that opened the first window with a clip.
+    public float Duration
+    {
+        get
+        {
+            var last = 0f;
+            foreach (var track in tracks)
+            {
+                foreach (var key in track.keys)
+                {
+                    last = Math.Max(last, key.time);
+                }
+            }
+
+            return last;
+        }
+    }
 }

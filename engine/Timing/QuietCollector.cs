@@ -1,9 +1,10 @@
 namespace Kestrune.Engine.Timing;
 
 /// <summary>
-/// Collects the young generation when the game comes to rest, if it has allocated since it last did. A collection takes a few
-/// milliseconds: in play it lands in whichever frame fills the generation, often one that opens a window; at rest, in a
-/// frame that nobody sees, and the frames of play that follow start with the generation empty.
+/// Collects garbage when the game comes to rest. A collection takes milliseconds: in play it lands in whichever frame fills a
+/// generation, often one that opens a window; at rest, in a frame that nobody sees, and play goes on with the generations
+/// emptied. The young generation is collected if anything has been allocated since the last look, and all of them once the
+/// middle one has been collected since: what a launch or a level's change promotes would otherwise be collected in play.
 /// </summary>
 public sealed class QuietCollector
 {
@@ -11,17 +12,21 @@ public sealed class QuietCollector
     private const long AllocatedBeforeCollecting = 256 * 1024;
 
     private long allocatedAtLastLook = GC.GetTotalAllocatedBytes();
+    private int middleCollectionsAtLastFull = GC.CollectionCount(1);
 
     /// <summary>For the host, once nothing has changed for a while.</summary>
     public void AtRest()
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - allocatedAtLastLook < AllocatedBeforeCollecting)
+        if (GC.CollectionCount(1) != middleCollectionsAtLastFull)
         {
-            return;
+            GC.Collect();
+            middleCollectionsAtLastFull = GC.CollectionCount(1);
+        }
+        else if (GC.GetTotalAllocatedBytes() - allocatedAtLastLook >= AllocatedBeforeCollecting)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true, compacting: false);
         }
 
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true, compacting: false);
         allocatedAtLastLook = GC.GetTotalAllocatedBytes();
     }
 }
