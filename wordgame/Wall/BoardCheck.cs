@@ -28,8 +28,8 @@ public static class BoardCheck
             return $"its {data.boardLetters.Count} cells are not {data.rows} rows of {data.columns}";
         }
 
-        var letters = data.boardLetters.Where(letter => letter != Board.Empty);
-        if (!letters.Order().SequenceEqual(string.Concat(data.words).Order()))
+        var letters = data.boardLetters.FindAll(letter => letter != Board.Empty).ToArray();
+        if (Sorted(letters) != Sorted(string.Concat(data.words).ToCharArray()))
         {
             return "its letters are not exactly those of its words";
         }
@@ -47,5 +47,23 @@ public static class BoardCheck
         }
 
         return WordScan.Find(board, data.words).Count == 0 ? "none of its words can be read" : null;
+    }
+
+    // By hand, for a wall's few letters: the runtime's sorting of characters is made for the type when first asked for, and
+    // compiling it stalled the frame that prepared the first level of each launch.
+    private static string Sorted(char[] sorted)
+    {
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var (letter, j) = (sorted[i], i - 1);
+            for (; j >= 0 && sorted[j] > letter; j--)
+            {
+                sorted[j + 1] = sorted[j];
+            }
+
+            sorted[j + 1] = letter;
+        }
+
+        return new string(sorted);
     }
 }
