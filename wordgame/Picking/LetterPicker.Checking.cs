@@ -10,8 +10,10 @@ public sealed partial class LetterPicker
 {
     private const int LongWrongSeries = 4;
 
-    // How often each wrong word was swiped since the last level word.
+    // How often each wrong word was swiped since the last level word, and all of them together: a sum of the map's values
+    // would compile the enumeration of its values on the main thread at the first wrong word.
     private readonly Dictionary<string, int> wrongWordsSeriesCount = [];
+    private int wrongSwipesInSeries;
 
     public event Action<string>? OnCorrectWordGuessed;
 
@@ -73,6 +75,7 @@ public sealed partial class LetterPicker
         OnCorrectWordGuessed?.Invoke(word);
         FinalizeWordChoosing(word, blocks);
         wrongWordsSeriesCount.Clear();
+        wrongSwipesInSeries = 0;
         WrongWords += "*" + word;
     }
 
@@ -118,9 +121,9 @@ public sealed partial class LetterPicker
             OnSingleWrongWordInRow?.Invoke(word, count);
         }
 
-        if (wrongWordsSeriesCount.Values.Sum() is >= LongWrongSeries and var sum)
+        if (++wrongSwipesInSeries >= LongWrongSeries)
         {
-            OnDifferentWrongWordsInRow?.Invoke(sum);
+            OnDifferentWrongWordsInRow?.Invoke(wrongSwipesInSeries);
         }
     }
 }
