@@ -90,7 +90,9 @@ public sealed class WordsIndicator : SelfRegisteringComponent<WordsIndicator>
         TileSize = TileSizeInfo.SizeFor(tileSizes, wordsHolder.Words.Count);
         rows.LayOut(wordsHolder.Words, TileSize);
 
-        // The next level's grid takes its tiles from those built ahead meanwhile, as many as this one's at least.
+        // Built ahead meanwhile, one a frame: the plates, which this grid puts up once it has appeared, and as many tiles as
+        // it has for the next level's grid.
+        guessedWordPrefab.KeepSpares(wordsHolder.Words.Count);
         var letters = 0;
         foreach (var word in wordsHolder.Words)
         {
