@@ -21,6 +21,19 @@ public static class GameApplication
     /// <summary>The libraries whose classes the content may name, lowest layer first.</summary>
     public static IEnumerable<Assembly> Libraries => LibraryNames.Select(Assembly.Load);
 
+    /// <summary>
+    /// Loads the libraries and the module classes on another thread, for a host to call as it starts: that took the main
+    /// thread some 50 ms before the first frame. <see cref="Start"/> waits for what is not loaded yet.
+    /// </summary>
+    public static Task LoadAhead() => Task.Run(static () =>
+    {
+        _ = ModuleTable.Modules;
+        foreach (var library in Libraries)
+        {
+            _ = library.FullName;
+        }
+    });
+
     public static string Version => typeof(GameApplication).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>An engine that stands on the first scene. The host runs its frames and disposes it.</summary>

@@ -6,6 +6,7 @@ using Kestrune.Engine.Diagnostics;
 using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Timing;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Game.Desktop;
@@ -33,15 +34,17 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
     public void Run()
     {
         presenter.Window.ContentLost += renderer.Invalidate;
-        presenter.Window.Show();
-        RecordFrame(afterRest: false);
+        host.OpenLoudspeakers();
+        var painted = PaintFirstFrame();
+
+        // Counted from the first frame's showing, so that the next one comes a frame's time after it.
+        var pacer = new FramePacer(host.Clock);
+        ShowFirstFrame(painted);
         Log.Info($"The first frame is on the screen, drawn by {presenter.Name}.");
 
-        // Neither of these is worth a later first frame.
+        // Not worth a later first frame.
         WindowIcon.Load(presenter.Window).Forget();
-        host.OpenLoudspeakers();
 
-        var pacer = new FramePacer(host.Clock);
         while (!Application.IsQuitRequested && !quitSignals.WasRaised)
         {
             if (engine.IsPaused || stillFrames < StillFramesBeforeRest)
@@ -75,6 +78,28 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
     {
         renderer.Dispose();
         recorder?.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the first frame before the window shows, so that the window opens on it rather than on black. This is the
+    /// launch's work; the frame's record starts as the window shows.
+    /// </summary>
+    private SKRectI PaintFirstFrame()
+    {
+        engine.RunFrame();
+        var letterbox = new Letterbox(presenter.Window.SizeInPixels);
+        renderer.Prepare(letterbox.Viewport);
+        return presenter.Paint(renderer, letterbox);
+    }
+
+    private void ShowFirstFrame(SKRectI painted)
+    {
+        recorder?.BeginFrame();
+        presenter.Window.Show();
+        presenter.Show();
+        recorder?.EndStep(FrameStep.Present);
+        recorder?.Painted(painted.Width * painted.Height);
+        recorder?.EndFrame();
     }
 
     /// <summary>Whether input came before the time was up. The input is left for the next frame to take.</summary>

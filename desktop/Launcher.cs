@@ -22,6 +22,7 @@ internal static class Launcher
     {
         NativeHeap.ReturnLargeBlocks();
         _ = Picture.WarmUp();
+        _ = GameApplication.LoadAhead();
         try
         {
             var options = LaunchOptions.Read(Environment.GetEnvironmentVariable);
