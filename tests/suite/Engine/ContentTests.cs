@@ -99,8 +99,7 @@ public sealed class ContentTests
     [Fact]
     public void A_spare_instance_is_handed_out_woken_and_only_one_is_built_again_a_frame_later()
     {
-        using var engine = new TestEngine(
-            new TestHost { BaseContent = [] }.WithFile("T.xml", "<Object><Counted /><Probe /></Object>"));
+        using var engine = EngineWithCountedTemplate();
         var template = Resources.Load<Template<Probe>>("T");
         var start = Counted.Made;
         List<int> built = [];
@@ -122,8 +121,7 @@ public sealed class ContentTests
     [Fact]
     public void Spares_are_built_one_a_frame_up_to_their_number_and_built_again_once_handed_out()
     {
-        using var engine = new TestEngine(
-            new TestHost { BaseContent = [] }.WithFile("T.xml", "<Object><Counted /><Probe /></Object>"));
+        using var engine = EngineWithCountedTemplate();
         var template = Resources.Load<Template<Probe>>("T");
         var start = Counted.Made;
         List<int> built = [];
@@ -157,6 +155,10 @@ public sealed class ContentTests
         Assert.Equal(("old", Color.White), (sample.title, sample.tint));
         Assert.Equal([new(1, 2), new(3, 4)], sample.cells);
     }
+
+    // A template "T" whose instances count how many were built.
+    private static TestEngine EngineWithCountedTemplate() =>
+        new(new TestHost { BaseContent = [] }.WithFile("T.xml", "<Object><Counted /><Probe /></Object>"));
 
     /// <summary>Counts the trees built from templates that hold one, while they are read or made.</summary>
     public sealed class Counted : Component
