@@ -39,16 +39,24 @@ public sealed class Picture : Asset, IDisposable
 
     /// <summary>
     /// Has the drawing library start on another thread. The first picture that it parses and paints pays for its start,
-    /// which would otherwise hold the first frame; the window takes as long to open.
+    /// which would otherwise hold the first frame; the window takes as long to open. The fonts follow, with a text shaped
+    /// in each weight, which the first window with text paid for in a frame of the launch.
     /// </summary>
     public static Task WarmUp() => Task.Run(static () =>
     {
-        using var svg = new SKSvg();
-        using var bitmap = new SKBitmap(16, 16);
-        using var canvas = new SKCanvas(bitmap);
-        if (svg.FromSvg(Sample) is { } sample)
+        using (var svg = new SKSvg())
+        using (var bitmap = new SKBitmap(16, 16))
+        using (var canvas = new SKCanvas(bitmap))
         {
-            canvas.DrawPicture(sample);
+            if (svg.FromSvg(Sample) is { } sample)
+            {
+                canvas.DrawPicture(sample);
+            }
+        }
+
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            _ = new ShapedText("Marrowicks 0123", weight, hasMarkup: false);
         }
     });
 

@@ -10,7 +10,7 @@ namespace Kestrune.Engine.Injection;
 public sealed class SceneContext : Component
 {
     // What the services' creation may take of a frame before it goes on in the next. Little else runs in those frames.
-    private static readonly TimeSpan StartingShare = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan StartingShare = TimeSpan.FromMilliseconds(4);
 
     [Authored]
     private readonly List<SceneInstaller> installers = [];

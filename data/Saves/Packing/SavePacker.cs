@@ -1,5 +1,6 @@
 using System.Text;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Timing;
 using Newtonsoft.Json.Bson;
 using Newtonsoft.Json.Linq;
 
@@ -10,7 +11,9 @@ public sealed class SavePacker : ISavePacker
 {
     private const int EncKeySize = 128;
 
-    private readonly byte[] key;
+    // Derived on another thread: its first use loads the system's cryptography, which took the main thread several
+    // milliseconds as the services started.
+    private readonly Task<byte[]> key;
 
     public SavePacker(SaveEncryption settings)
     {
@@ -22,7 +25,7 @@ public sealed class SavePacker : ISavePacker
 
         var keyData = Convert.FromBase64String(settings.password);
         var sgs = Convert.FromBase64String(settings.salt);
-        key = EncryptionHelper.GenerateKey(keyData, sgs, EncKeySize / 8);
+        key = Background.Run(() => EncryptionHelper.GenerateKey(keyData, sgs, EncKeySize / 8));
     }
 
     /// <summary>Also reads a document that is stored as plain UTF-16 JSON.</summary>
@@ -42,7 +45,7 @@ public sealed class SavePacker : ISavePacker
     public byte[] Pack(JObject document)
     {
         using var buffer = new MemoryStream();
-        using (var writer = new BsonDataWriter(EncryptionHelper.Encryptor(key, buffer, EncKeySize)))
+        using (var writer = new BsonDataWriter(EncryptionHelper.Encryptor(key.Result, buffer, EncKeySize)))
         {
             writer.DateTimeKindHandling = DateTimeKind.Utc;
             document.WriteTo(writer);
@@ -53,7 +56,7 @@ public sealed class SavePacker : ISavePacker
 
     private JObject Decrypt(byte[] data)
     {
-        var decrypted = EncryptionHelper.Decryptor(key, new MemoryStream(data), EncKeySize);
+        var decrypted = EncryptionHelper.Decryptor(key.Result, new MemoryStream(data), EncKeySize);
         using var reader = new BsonDataReader(decrypted, readRootValueAsArray: false, DateTimeKind.Utc);
         return JObject.Load(reader);
     }
