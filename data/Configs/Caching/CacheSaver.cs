@@ -1,6 +1,7 @@
 using System.Text;
 using Kestrune.Data.Files;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Timing;
 using Newtonsoft.Json;
 
 namespace Kestrune.Data.Configs.Caching;
@@ -8,12 +9,17 @@ namespace Kestrune.Data.Configs.Caching;
 /// <summary>Keeps the cache as UTF-16 JSON. A file that cannot be read is logged and the cache starts empty.</summary>
 public sealed class CacheSaver(IConfigCache configCache, CacheIoWorker worker) : ICacheSaver
 {
+    // The writes, one after another. The disk is waited for on another thread: once, as the start-up applied the
+    // configuration, a frame waited 120 ms for it.
+    private Task writing = Task.CompletedTask;
+
+    /// <summary>Takes the cache as it stands now, and ends when the file has been written, or its failure logged.</summary>
     public Task Save()
     {
         var json = JsonConvert.SerializeObject(configCache.Deserialize(), Formatting.Indented);
         WriteSavedAsJson(json);
-        worker.Write(Encoding.Unicode.GetBytes(json));
-        return Task.CompletedTask;
+        var bytes = Encoding.Unicode.GetBytes(json);
+        return writing = Background.RunAfter(writing, _ => worker.Write(bytes));
     }
 
     public Task Load()

@@ -50,6 +50,9 @@ internal sealed class ConfigBench : TestEngine, IAnalyticsEventSink
         Remote.Answer(remote);
         var filling = Start(record);
         StepUntil(() => filling.IsCompleted);
+
+        // The cache is written behind the chain, on another thread.
+        Host.Background.RunPending();
         return record;
     }
 
