@@ -20,13 +20,13 @@ public sealed class FrameRecorder(string path) : IDisposable
     // About an hour at 60 frames a second; later frames are left out.
     private const int Capacity = 1 << 18;
 
+    // Frames are kept in blocks this long, each made as the last one fills: arrays the size of the whole capacity would
+    // land among the collector's large objects, and their making set off full collections that the game itself never has.
+    private const int BlockLength = 1 << 11;
+
     private static readonly int StepCount = Enum.GetValues<FrameStep>().Length;
 
-    private readonly long[] starts = new long[Capacity];
-    private readonly int[] works = new int[Capacity];
-    private readonly bool[] rested = new bool[Capacity];
-    private readonly int[] steps = new int[Capacity * StepCount];
-    private readonly int[] painted = new int[Capacity];
+    private readonly List<Block> blocks = [];
 
     // The system's clock once, and the precise clock from there on, so that every frame costs a few cheap reads.
     private readonly long originMicroseconds = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() * 1000;
@@ -43,12 +43,20 @@ public sealed class FrameRecorder(string path) : IDisposable
     {
         start = Stopwatch.GetTimestamp();
         stepStart = start;
-        if (count < Capacity)
+        if (count == Capacity)
         {
-            rested[count] = afterRest;
-            steps.AsSpan(count * StepCount, StepCount).Clear();
-            painted[count] = 0;
+            return;
         }
+
+        if (count % BlockLength == 0 && count / BlockLength == blocks.Count)
+        {
+            blocks.Add(new Block());
+        }
+
+        var (block, index) = Current;
+        block.Rested[index] = afterRest;
+        block.Steps.AsSpan(index * StepCount, StepCount).Clear();
+        block.Painted[index] = 0;
     }
 
     /// <summary>Ends a step of the frame: its time is what passed since the frame began or the last step ended.</summary>
@@ -57,7 +65,8 @@ public sealed class FrameRecorder(string path) : IDisposable
         var now = Stopwatch.GetTimestamp();
         if (count < Capacity)
         {
-            steps[(count * StepCount) + (int)step] += (int)Microseconds(now - stepStart);
+            var (block, index) = Current;
+            block.Steps[(index * StepCount) + (int)step] += (int)Microseconds(now - stepStart);
         }
 
         stepStart = now;
@@ -68,7 +77,8 @@ public sealed class FrameRecorder(string path) : IDisposable
     {
         if (count < Capacity)
         {
-            painted[count] += pixels;
+            var (block, index) = Current;
+            block.Painted[index] += pixels;
         }
     }
 
@@ -79,8 +89,9 @@ public sealed class FrameRecorder(string path) : IDisposable
             return;
         }
 
-        starts[count] = originMicroseconds + Microseconds(start - origin);
-        works[count] = (int)Microseconds(Stopwatch.GetTimestamp() - start);
+        var (block, index) = Current;
+        block.Starts[index] = originMicroseconds + Microseconds(start - origin);
+        block.Works[index] = (int)Microseconds(Stopwatch.GetTimestamp() - start);
         count++;
     }
 
@@ -89,17 +100,29 @@ public sealed class FrameRecorder(string path) : IDisposable
         var text = new StringBuilder(count * 48);
         for (var i = 0; i < count; i++)
         {
-            text.Append(CultureInfo.InvariantCulture, $"{starts[i]} {works[i]} {(rested[i] ? 1 : 0)}");
-            foreach (var step in steps.AsSpan(i * StepCount, StepCount))
+            var (block, index) = (blocks[i / BlockLength], i % BlockLength);
+            text.Append(CultureInfo.InvariantCulture, $"{block.Starts[index]} {block.Works[index]} {(block.Rested[index] ? 1 : 0)}");
+            foreach (var step in block.Steps.AsSpan(index * StepCount, StepCount))
             {
                 text.Append(CultureInfo.InvariantCulture, $" {step}");
             }
 
-            text.Append(CultureInfo.InvariantCulture, $" {painted[i]}\n");
+            text.Append(CultureInfo.InvariantCulture, $" {block.Painted[index]}\n");
         }
 
         File.WriteAllText(path, text.ToString());
     }
 
     private static long Microseconds(long ticks) => (long)(ticks * (1e6 / Stopwatch.Frequency));
+
+    private (Block Block, int Index) Current => (blocks[count / BlockLength], count % BlockLength);
+
+    private sealed class Block
+    {
+        public readonly long[] Starts = new long[BlockLength];
+        public readonly int[] Works = new int[BlockLength];
+        public readonly bool[] Rested = new bool[BlockLength];
+        public readonly int[] Steps = new int[BlockLength * StepCount];
+        public readonly int[] Painted = new int[BlockLength];
+    }
 }

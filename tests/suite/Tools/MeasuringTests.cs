@@ -9,6 +9,8 @@ namespace Game.Tests.Tools;
 
 public sealed class MeasuringTests
 {
+    private const int FrameCount = 2051;
+
     // The driver's pixels must land where the game's own letterbox puts the screen, bars or none.
     [Theory]
     [InlineData(540, 960)]
@@ -34,7 +36,8 @@ public sealed class MeasuringTests
         var path = folder.PathOf("frames.txt");
         using (var recorder = new FrameRecorder(path))
         {
-            for (var frame = 0; frame < 4; frame++)
+            // More frames than one of the recorder's blocks holds.
+            for (var frame = 0; frame < FrameCount; frame++)
             {
                 recorder.BeginFrame(afterRest: frame == 2);
                 foreach (var step in Enum.GetValues<FrameStep>())
@@ -49,13 +52,13 @@ public sealed class MeasuringTests
 
         var frames = FrameRecord.Read(path, start => $"{start.Ticks}");
 
-        Assert.Equal(4, frames.Count);
+        Assert.Equal(FrameCount, frames.Count);
         Assert.All(frames, frame => Assert.True(frame.Work >= 0 && frame.Phase == $"{frame.Start.Ticks}"));
         Assert.All([frames[0], frames[2]], frame => Assert.True(frame.Interval >= frame.Work));
-        Assert.All([frames[1], frames[3]], frame => Assert.Null(frame.Interval));
+        Assert.All([frames[1], frames[^1]], frame => Assert.Null(frame.Interval));
         Assert.All(frames, frame =>
             Assert.True(frame.Steps.Engine + frame.Steps.Prepare + frame.Steps.Paint + frame.Steps.Present <= frame.Work));
-        Assert.Equal([0, 100, 200, 300], frames.Select(frame => frame.PaintedPixels));
+        Assert.Equal(Enumerable.Range(0, FrameCount).Select(frame => frame * 100), frames.Select(frame => frame.PaintedPixels));
     }
 
     [Theory]
