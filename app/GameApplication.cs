@@ -6,6 +6,7 @@ using Kestrune.Core.Modules;
 using Kestrune.Engine;
 using Kestrune.Engine.Hosting;
 using Kestrune.Engine.Scenes;
+using Newtonsoft.Json.Linq;
 
 namespace Game.App;
 
@@ -23,7 +24,8 @@ public static class GameApplication
 
     /// <summary>
     /// Loads the libraries and the module classes on another thread, for a host to call as it starts: that took the main
-    /// thread some 50 ms before the first frame. <see cref="Start"/> waits for what is not loaded yet.
+    /// thread some 50 ms before the first frame. <see cref="Start"/> waits for what is not loaded yet. Then it has the JSON
+    /// library write a text once, which the first write of the preferences paid for in a frame of the launch.
     /// </summary>
     public static Task LoadAhead() => Task.Run(static () =>
     {
@@ -32,6 +34,8 @@ public static class GameApplication
         {
             _ = library.FullName;
         }
+
+        _ = new JObject(new JProperty("ahead", "")).ToString();
     });
 
     public static string Version => typeof(GameApplication).Assembly.GetName().Version!.ToString(3);
