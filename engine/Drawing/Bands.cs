@@ -6,9 +6,10 @@ namespace Kestrune.Engine.Drawing;
 /// <summary>
 /// Cuts a large area into bands of whole rows and paints them on helper threads and the calling one at once, onto the same
 /// pixels. No band's edge cuts across a smoothed edge whose painting would change with it, so the bands together paint what
-/// one thread paints of the area whole. The helpers are started on first use and sleep while nothing is painted.
+/// one thread paints of the area whole. The helpers are started with the bands, as the first frame is painted, and sleep
+/// while nothing is painted: started on their first use, by a large change in the loading window, they held it up.
 /// </summary>
-internal sealed class Bands(int helpers) : IDisposable
+internal sealed class Bands : IDisposable
 {
     // Below about this many pixels, waking the helpers costs as much as they save: some hundredths of a millisecond.
     private const long MinPixels = 256 * 256;
@@ -19,7 +20,7 @@ internal sealed class Bands(int helpers) : IDisposable
     // More bands than threads, so that one that paints a cheap band goes on to the next.
     private const int BandsPerThread = 3;
 
-    private readonly Helper?[] crew = new Helper?[helpers];
+    private readonly Helper[] crew;
     private readonly List<int> tops = [];
     private readonly ManualResetEventSlim finished = new();
     private int unfinished;
@@ -28,6 +29,15 @@ internal sealed class Bands(int helpers) : IDisposable
     private SurfacePixels pixels;
     private ExceptionDispatchInfo? failure;
     private volatile bool isEnding;
+
+    public Bands(int helpers)
+    {
+        crew = new Helper[helpers];
+        for (var i = 0; i < helpers; i++)
+        {
+            crew[i] = new Helper(this, i + 1);
+        }
+    }
 
     /// <summary>How many helpers suit this machine: none on one core, and a few at most, since the bands share the memory.</summary>
     public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
@@ -65,7 +75,7 @@ internal sealed class Bands(int helpers) : IDisposable
         finished.Reset();
         for (var i = 0; i < woken; i++)
         {
-            (crew[i] ??= new Helper(this, i + 1)).Wake();
+            crew[i].Wake();
         }
 
         PaintBands(brush, canvas);
@@ -80,7 +90,7 @@ internal sealed class Bands(int helpers) : IDisposable
         isEnding = true;
         foreach (var helper in crew)
         {
-            helper?.Dispose();
+            helper.Dispose();
         }
 
         finished.Dispose();
