@@ -25,7 +25,8 @@ public static class GameApplication
     /// <summary>
     /// Loads the libraries and the module classes on another thread, for a host to call as it starts: that took the main
     /// thread some 50 ms before the first frame. <see cref="Start"/> waits for what is not loaded yet. Then it has the JSON
-    /// library write a text once, which the first write of the preferences paid for in a frame of the launch.
+    /// library read and write a text once, which the first services that read and wrote JSON paid for in frames of the
+    /// launch.
     /// </summary>
     public static Task LoadAhead() => Task.Run(static () =>
     {
@@ -35,7 +36,7 @@ public static class GameApplication
             _ = library.FullName;
         }
 
-        _ = new JObject(new JProperty("ahead", "")).ToString();
+        _ = JObject.Parse("""{ "ahead": [1, "", { "of": true }] }""").ToString();
     });
 
     public static string Version => typeof(GameApplication).Assembly.GetName().Version!.ToString(3);
