@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Content;
@@ -39,7 +41,40 @@ internal sealed class ReadAhead
                 .OrderBy(file => !IsTheApplications(file)),
         ];
         Background.Run(() => ahead.ReadAll(settings));
+        Background.Run(CollectMembers);
         return ahead;
+    }
+
+    /// <summary>
+    /// Has the runtime look into every component class, and the records that its members hold, as building a template
+    /// would: the first template to name a class took the main thread up to a few milliseconds for each, in reflection.
+    /// </summary>
+    private static void CollectMembers()
+    {
+        HashSet<Type> seen = [];
+        Collect(typeof(UiRect));
+        foreach (var type in TypeCatalog.Current.Classes.Where(type => type.IsAssignableTo(typeof(Component))))
+        {
+            type.GetMethods(BindingFlags.Instance | BindingFlags.Public);
+            Collect(type);
+        }
+
+        void Collect(Type type)
+        {
+            if (!seen.Add(type) || Scalars.Covers(type) || type.IsAssignableTo(typeof(Asset)) || type.IsPrimitive)
+            {
+                return;
+            }
+
+            foreach (var member in AuthoredMember.Of(type))
+            {
+                var held = member.Type.IsArray ? member.Type.GetElementType()! : member.Type;
+                foreach (var part in held.IsGenericType ? held.GenericTypeArguments : [held])
+                {
+                    Collect(Nullable.GetUnderlyingType(part) ?? part);
+                }
+            }
+        }
     }
 
     /// <summary>

@@ -14,8 +14,9 @@ public static class Resources
     internal static IEnumerable<ContentFile> Files => Local.Value.Files.SelectMany(files => files);
 
     /// <summary>
-    /// Starts reading the settings on another thread, for a host whose frames are on the screen. What is read there is
-    /// the same as what the main thread would read, so that no caller can tell.
+    /// Starts reading the settings, and what building templates finds out about the component classes, on other threads,
+    /// for a host whose frames are on the screen. What is read there is the same as what the main thread would read, so
+    /// that no caller can tell.
     /// </summary>
     public static void ReadSettingsAhead()
     {
@@ -50,6 +51,13 @@ public static class Resources
         var library = Local.Value;
         lock (library)
         {
+            // One read ahead in steps is finished now, unless this is one of its own steps, or another thread asks.
+            if (library.Underway.GetValueOrDefault((type, path)) is { IsPaused: true } underway
+                && underway.Thread == Environment.CurrentManagedThreadId)
+            {
+                underway.Finish();
+            }
+
             if (!library.Loaded.TryGetValue((type, path), out var asset))
             {
                 asset = library.Ahead?.Take(type, path, library.Loaded)
@@ -62,11 +70,12 @@ public static class Resources
     }
 
     /// <summary>
-    /// Reads the resource at the first of the paths that holds a T ahead of its need, in a frame of its own. A broken
-    /// resource is left for whoever asks for it to report.
+    /// Reads the resource at the first of the paths that holds a T ahead of its need, a few steps a frame: see
+    /// <see cref="WorkAhead"/>. Whoever asks for it on the way has it finished at once. A broken resource is left for
+    /// whoever asks for it to report.
     /// </summary>
     public static void FindLater<T>(params string[] paths)
-        where T : Asset => WorkAhead.Queue(() => FindFirst<T>(paths));
+        where T : Asset => WorkAhead.Queue(FindFirstInSteps(typeof(T), paths));
 
     /// <summary>Every resource of that type in a folder and below it, in the order of their paths.</summary>
     public static List<T> LoadAll<T>(string folder)
@@ -82,32 +91,123 @@ public static class Resources
         ];
     }
 
-    private static void FindFirst<T>(string[] paths)
-        where T : Asset
+    /// <summary>
+    /// Reads the resource at that path in steps, as <see cref="Find"/> would read it whole, unless it has been read or is
+    /// being read. One that is broken is left unread.
+    /// </summary>
+    internal static IEnumerable<Pause> FindInSteps(Type type, string path)
     {
+        var library = Local.Value;
+        StepwiseRead? read;
+        lock (library)
+        {
+            if (library.Loaded.ContainsKey((type, path)) || library.Underway.ContainsKey((type, path)))
+            {
+                yield break;
+            }
+
+            read = new StepwiseRead(ReadInSteps(library, type, path));
+            library.Underway[(type, path)] = read;
+        }
+
         try
         {
-            foreach (var path in paths)
+            while (read.Step())
             {
-                if (Find<T>(path) is not null)
-                {
-                    return;
-                }
+                yield return default;
             }
         }
-        catch (ContentException)
+        finally
         {
-            // Whoever asks for it gets the error, with its file and line.
+            lock (library)
+            {
+                library.Underway.Remove((type, path));
+            }
         }
     }
 
-    internal static Asset? Read(Type type, ContentFile file)
+    private static IEnumerable<Pause> FindFirstInSteps(Type type, string[] paths)
     {
-        if (type.GetCustomAttribute<AssetFilesAttribute>()?.Extensions.Contains(file.Extension) != true)
+        var library = Local.Value;
+        foreach (var path in paths)
         {
-            return null;
+            foreach (var pause in FindInSteps(type, path))
+            {
+                yield return pause;
+            }
+
+            lock (library)
+            {
+                // There, or broken: either way this is the path that whoever asks reads.
+                if (!library.Loaded.TryGetValue((type, path), out var found) || found is not null)
+                {
+                    yield break;
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Pause> ReadInSteps(Library library, Type type, string path)
+    {
+        if (type.IsAssignableTo(typeof(SettingsAsset)))
+        {
+            // Read whole, or taken from those read on another thread.
+            Find(type, path);
+            yield break;
         }
 
+        Asset? found = null;
+        foreach (var file in library.Files[path])
+        {
+            if (!Reads(type, file))
+            {
+                continue;
+            }
+
+            var asset = New(type, file);
+            foreach (var pause in asset.PrepareInSteps(file))
+            {
+                yield return pause;
+            }
+
+            lock (library)
+            {
+                if (library.Loaded.ContainsKey((type, path)))
+                {
+                    // Another thread has read it whole meanwhile: its asset is the one shared.
+                    yield break;
+                }
+
+                found = Read(type, file, asset);
+            }
+
+            if (found is not null)
+            {
+                break;
+            }
+        }
+
+        lock (library)
+        {
+            library.Loaded.TryAdd((type, path), found);
+        }
+    }
+
+    internal static Asset? Read(Type type, ContentFile file) => Reads(type, file) ? Read(type, file, null) : null;
+
+    private static bool Reads(Type type, ContentFile file) =>
+        type.GetCustomAttribute<AssetFilesAttribute>()?.Extensions.Contains(file.Extension) == true;
+
+    private static Asset New(Type type, ContentFile file)
+    {
+        var asset = (Asset)Activator.CreateInstance(type)!;
+        asset.ResourcePath = file.ResourcePath;
+        return asset;
+    }
+
+    /// <summary>Reads a file of the type, into the asset prepared for it if there is one.</summary>
+    private static Asset? Read(Type type, ContentFile file, Asset? prepared)
+    {
         var reading = ReadAhead.Here?.Underway ?? Local.Value.Reading;
         if (!reading.Add((type, file)))
         {
@@ -121,8 +221,7 @@ public static class Resources
                 return SettingsAsset.Create(type, file);
             }
 
-            var asset = (Asset)Activator.CreateInstance(type)!;
-            asset.ResourcePath = file.ResourcePath;
+            var asset = prepared ?? New(type, file);
             return asset.Read(file) ? asset : null;
         }
         finally
@@ -143,6 +242,8 @@ public static class Resources
         public Dictionary<(Type Type, string Path), Asset?> Loaded { get; } = [];
 
         public HashSet<(Type Type, ContentFile File)> Reading { get; } = [];
+
+        public Dictionary<(Type Type, string Path), StepwiseRead> Underway { get; } = [];
 
         public ReadAhead? Ahead { get; set; }
 

@@ -1,49 +1,97 @@
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Scenes;
 
-/// <summary>Builds the objects of a scene or template, outside any scene. The format is described in docs/content.md.</summary>
-internal sealed class HierarchyBuilder
+/// <summary>
+/// Builds the objects of a scene or template, outside any scene, whole or a few at a time. The format is described in
+/// docs/content.md.
+/// </summary>
+internal sealed class HierarchyBuilder(IReadOnlyList<DataNode> rootNodes)
 {
     private readonly List<ContentError> errors = [];
+    private readonly List<SceneObject> roots = [];
 
     // Members are set only when all objects exist, since a reference may point forward.
     private readonly List<(Component Component, DataNode Node, ReferenceBinder Binder)> unbound = [];
 
+    /// <summary>The objects built, once every step is done.</summary>
     /// <exception cref="ContentException">With every error found.</exception>
+    public List<SceneObject> Roots => errors.Count == 0 ? roots : throw new ContentException(errors);
+
+    /// <inheritdoc cref="Roots"/>
     public static List<SceneObject> Build(IReadOnlyList<DataNode> rootNodes)
     {
-        var builder = new HierarchyBuilder();
-        var binder = new ReferenceBinder(builder.errors);
-        List<SceneObject> roots = [.. rootNodes.Select(node => builder.BuildObject(node, null, binder)).OfType<SceneObject>()];
-        builder.BindComponents();
-        return builder.errors.Count == 0 ? roots : throw new ContentException(builder.errors);
+        var builder = new HierarchyBuilder(rootNodes);
+        foreach (var _ in builder.BuildInSteps())
+        {
+        }
+
+        return builder.Roots;
+    }
+
+    /// <summary>
+    /// Builds the objects, pausing after each object and component that it makes, binds and checks. What
+    /// a <c>Use</c> names is read at once, unless it has been read already.
+    /// </summary>
+    public IEnumerable<Pause> BuildInSteps()
+    {
+        var binder = new ReferenceBinder(errors);
+        foreach (var node in rootNodes)
+        {
+            foreach (var pause in BuildObject(node, null, binder, roots))
+            {
+                yield return pause;
+            }
+        }
+
+        foreach (var pause in BindComponents())
+        {
+            yield return pause;
+        }
     }
 
     private static bool IsObject(DataNode node) => node.Name is "Object" or "Rect" or "Use";
 
-    private SceneObject? BuildObject(DataNode node, SceneObject? parent, ReferenceBinder binder)
+    /// <summary>Builds an object with all below it, and adds it to <paramref name="made"/>.</summary>
+    private IEnumerable<Pause> BuildObject(DataNode node, SceneObject? parent, ReferenceBinder binder, List<SceneObject>? made)
     {
         if (!IsObject(node))
         {
             Report(node, $"'{node.Name}' stands where an Object, a Rect or a Use must.");
-            return null;
+            yield break;
         }
 
         var inner = node.Name == "Use" ? new ReferenceBinder(errors) : null;
-        var built = inner is null ? NewObject(node, parent) : BuildUsed(node, parent, inner);
-        if (built is null)
+        List<SceneObject> builtHere = [];
+        if (inner is null)
         {
-            return null;
+            builtHere.Add(NewObject(node, parent));
+            yield return default;
+        }
+        else
+        {
+            foreach (var pause in BuildUsed(node, parent, inner, builtHere))
+            {
+                yield return pause;
+            }
         }
 
+        if (builtHere is not [var built])
+        {
+            yield break;
+        }
+
+        made?.Add(built);
         if (node.Child("id") is { } id)
         {
             binder.Register(id, built, inner);
         }
 
-        Apply(inner is null ? node.Without("id") : node.Without("id", "template"), built, binder, inner);
-        return built;
+        foreach (var pause in Apply(inner is null ? node.Without("id") : node.Without("id", "template"), built, binder, inner))
+        {
+            yield return pause;
+        }
     }
 
     private SceneObject NewObject(DataNode node, SceneObject? parent)
@@ -59,89 +107,100 @@ internal sealed class HierarchyBuilder
         return made;
     }
 
-    private SceneObject? BuildUsed(DataNode use, SceneObject? parent, ReferenceBinder inner)
+    private IEnumerable<Pause> BuildUsed(DataNode use, SceneObject? parent, ReferenceBinder inner, List<SceneObject> made)
     {
         var path = use.Child("template")?.Text ?? "";
+        Template? template = null;
         try
         {
-            if (Resources.Find<Template>(path) is { } template)
+            template = Resources.Find<Template>(path);
+            if (template is null)
             {
-                var built = BuildObject(template.Root, parent, inner)!;
-                built.Name = use.Child("id")?.Text ?? template.PrototypeObject.Name;
-                return built;
+                Report(use, $"There is no template at \"{path}\".");
             }
-
-            Report(use, $"There is no template at \"{path}\".");
         }
         catch (ContentException broken)
         {
             errors.AddRange(broken.Errors);
         }
 
-        return null;
+        if (template is null)
+        {
+            yield break;
+        }
+
+        foreach (var pause in BuildObject(template.Root, parent, inner, made))
+        {
+            yield return pause;
+        }
+
+        if (made is [var built])
+        {
+            built.Name = use.Child("id")?.Text ?? template.PrototypeObject.Name;
+        }
     }
 
     /// <summary>
     /// Applies an element's attributes, components and children. With an inner scope it amends a used template.
     /// </summary>
-    private void Apply(DataNode node, SceneObject target, ReferenceBinder binder, ReferenceBinder? inner)
+    private IEnumerable<Pause> Apply(DataNode node, SceneObject target, ReferenceBinder binder, ReferenceBinder? inner)
     {
         foreach (var child in node.Children)
         {
             if (child.Shape == DataShape.Text)
             {
                 binder.FillMember(target, child);
+                continue;
             }
-            else if (IsObject(child))
+
+            var steps = IsObject(child) ? BuildObject(child, target, binder, null)
+                : child.Name == "Edit" && inner is not null ? Edit(child, binder, inner)
+                : AddComponent(child, target, binder, amend: inner is not null);
+            foreach (var pause in steps)
             {
-                BuildObject(child, target, binder);
-            }
-            else if (child.Name == "Edit" && inner is not null)
-            {
-                Edit(child, binder, inner);
-            }
-            else
-            {
-                AddComponent(child, target, binder, amend: inner is not null);
+                yield return pause;
             }
         }
     }
 
-    private void Edit(DataNode edit, ReferenceBinder binder, ReferenceBinder inner)
+    private IEnumerable<Pause> Edit(DataNode edit, ReferenceBinder binder, ReferenceBinder inner)
     {
         var id = edit.Child("target")?.Text ?? "";
         if (inner.FindObject(id) is not { } target)
         {
             Report(edit, $"The used template has no object \"{id}\" to edit.");
-            return;
+            return [];
         }
 
-        Apply(edit.Without("target"), target, binder, inner);
+        return Apply(edit.Without("target"), target, binder, inner);
     }
 
-    private void AddComponent(DataNode node, SceneObject target, ReferenceBinder binder, bool amend)
+    private IEnumerable<Pause> AddComponent(DataNode node, SceneObject target, ReferenceBinder binder, bool amend)
     {
         if (TypeCatalog.Current.Find<Component>(node.Name) is not { } type)
         {
             Report(node, $"'{node.Name}' names no component, or more than one.");
-            return;
+            yield break;
         }
 
         var existing = amend ? target.Components.FirstOrDefault(type.IsInstanceOfType) : null;
         unbound.Add((existing ?? target.Add((Component)Activator.CreateInstance(type)!), node, binder));
+        yield return default;
     }
 
-    private void BindComponents()
+    private IEnumerable<Pause> BindComponents()
     {
         foreach (var (component, node, binder) in unbound)
         {
             binder.Self = component.SceneObject;
             binder.Fill(component, node);
+            yield return default;
         }
 
         foreach (var (component, node, binder) in unbound)
         {
             binder.RequireMembers(component, node);
+            yield return default;
         }
     }
 

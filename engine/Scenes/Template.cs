@@ -11,6 +11,10 @@ public class Template : Asset
     private int sparesWanted;
     private int sparesQueued;
 
+    // What was read ahead of need, in steps, for the reading to take over.
+    private DataNode? preparedRoot;
+    private SceneObject? preparedPrototype;
+
     /// <summary>An instance outside any scene that never wakes, for reading the template's values.</summary>
     public SceneObject PrototypeObject { get; private set; } = null!;
 
@@ -25,7 +29,7 @@ public class Template : Asset
     }
 
     /// <summary>
-    /// Builds the next instance now, and after each instance the one after it in a frame of its own: making one then only
+    /// Builds the next instance now, and after each instance the one after it as work done ahead: making one then only
     /// places, injects and wakes it. For templates that are made often, or whose first instance must not wait.
     /// </summary>
     public void KeepSpare()
@@ -38,8 +42,24 @@ public class Template : Asset
     }
 
     /// <summary>
-    /// Keeps up to this many instances built ahead, each in a frame of its own from the next frame on, and builds again each
-    /// that is handed out: for templates of which a frame makes many at once, such as the blocks of a wall.
+    /// As <see cref="KeepSpare"/>, with the first instance too built in steps, as work done ahead: see
+    /// <see cref="WorkAhead.Queue(IEnumerable{Pause})"/>.
+    /// </summary>
+    public IEnumerable<Pause> KeepSpareInSteps()
+    {
+        sparesWanted = Math.Max(sparesWanted, 1);
+        if (spares.Count + sparesQueued > 0)
+        {
+            return [];
+        }
+
+        sparesQueued++;
+        return BuildSpare();
+    }
+
+    /// <summary>
+    /// Keeps up to this many instances built ahead, each as a piece of work done ahead from the next frame on, and builds
+    /// again each that is handed out: for templates of which a frame makes many at once, such as the blocks of a wall.
     /// </summary>
     public void KeepSpares(int count)
     {
@@ -47,39 +67,98 @@ public class Template : Asset
         QueueSpares();
     }
 
+    protected internal override IEnumerable<Pause> PrepareInSteps(ContentFile file)
+    {
+        var root = XmlData.Read(file);
+        preparedRoot = root;
+        if (root.Name == SceneAsset.RootElement)
+        {
+            yield break;
+        }
+
+        yield return default;
+
+        // The templates that it uses first, each in its own steps, so that building it finds them read.
+        foreach (var path in UsedPaths(root))
+        {
+            foreach (var pause in Resources.FindInSteps(typeof(Template), path))
+            {
+                yield return pause;
+            }
+        }
+
+        var building = new HierarchyBuilder([root]);
+        foreach (var pause in building.BuildInSteps())
+        {
+            yield return pause;
+        }
+
+        preparedPrototype = Named(building.Roots[0], root);
+    }
+
     protected internal override bool Read(ContentFile file)
     {
-        Root = XmlData.Read(file);
+        Root = preparedRoot ?? XmlData.Read(file);
         if (Root.Name == SceneAsset.RootElement)
         {
             return false;
         }
 
-        PrototypeObject = Build();
+        PrototypeObject = preparedPrototype ?? Build();
+        (preparedRoot, preparedPrototype) = (null, null);
         return true;
+    }
+
+    private static IEnumerable<string> UsedPaths(DataNode node)
+    {
+        if (node.Name == "Use" && node.Child("template") is { } template)
+        {
+            yield return template.Text;
+        }
+
+        foreach (var path in node.Children.SelectMany(UsedPaths))
+        {
+            yield return path;
+        }
     }
 
     private void QueueSpares()
     {
         for (; spares.Count + sparesQueued < sparesWanted; sparesQueued++)
         {
-            WorkAhead.Queue(BuildSpare);
+            WorkAhead.Queue(BuildSpare());
         }
     }
 
-    private void BuildSpare()
+    /// <summary>Builds one of the spares queued, unless enough have come meanwhile.</summary>
+    private IEnumerable<Pause> BuildSpare()
     {
-        sparesQueued--;
-        if (spares.Count < sparesWanted)
+        try
         {
-            spares.Push(Build());
+            if (spares.Count >= sparesWanted)
+            {
+                yield break;
+            }
+
+            var building = new HierarchyBuilder([Root]);
+            foreach (var pause in building.BuildInSteps())
+            {
+                yield return pause;
+            }
+
+            spares.Push(Named(building.Roots[0], Root));
+        }
+        finally
+        {
+            sparesQueued--;
         }
     }
 
-    private SceneObject Build()
+    private SceneObject Build() => Named(HierarchyBuilder.Build([Root])[0], Root);
+
+    private SceneObject Named(SceneObject root, DataNode node)
     {
-        var root = HierarchyBuilder.Build([Root])[0];
-        if (Root.Child("name") is null)
+        if (node.Child("name") is null)
         {
             root.Name = AssetName;
         }

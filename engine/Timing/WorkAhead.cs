@@ -4,17 +4,29 @@ using Kestrune.Engine.Hosting;
 namespace Kestrune.Engine.Timing;
 
 /// <summary>
-/// Work done ahead of its need, one piece a frame, from the frame after the one that asks on: so what is done ahead never
-/// adds up to a long frame, nor lengthens the frame that asks for it, which is busy as a rule.
+/// Work done ahead of its need, a piece at a time from the frame after the one that asks on: so what is done ahead never
+/// lengthens the frame that asks for it, which is busy as a rule. A piece done in steps goes on in each frame for as long
+/// as the budget lasts, and in the next frame where it stopped; a frame starts no piece after the one it has ended. So what
+/// is done ahead never adds up to a long frame, however large the piece.
 /// </summary>
 public static class WorkAhead
 {
+    /// <summary>
+    /// How long a frame goes on with work done ahead. The step under way when it runs out ends first, so steps are kept to a
+    /// fraction of it.
+    /// </summary>
+    public static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
+
     private static readonly EngineLocal<State> Local = new(() => new State());
 
-    public static void Queue(Action work)
+    /// <summary>Queues a piece done whole.</summary>
+    public static void Queue(Action work) => Queue(Whole(work));
+
+    /// <summary>Queues a piece done in steps. Its iteration begins once it is due.</summary>
+    public static void Queue(IEnumerable<Pause> steps)
     {
         var state = Local.Value;
-        state.Pieces.Enqueue(work);
+        state.Pieces.Enqueue(steps);
         if (!state.IsRunning)
         {
             state.IsRunning = true;
@@ -22,20 +34,58 @@ public static class WorkAhead
         }
     }
 
+    private static IEnumerable<Pause> Whole(Action work)
+    {
+        work();
+        yield break;
+    }
+
     private static void DoNext()
     {
         var state = Local.Value;
-        Log.Guard(state.Pieces.Dequeue());
-        state.IsRunning = state.Pieces.Count > 0;
+        var began = Time.Clock.GetTimestamp();
+        state.Current ??= state.Pieces.Dequeue().GetEnumerator();
+        if (!StepWithin(state.Current, began))
+        {
+            state.Current.Dispose();
+            state.Current = null;
+        }
+
+        state.IsRunning = state.Current is not null || state.Pieces.Count > 0;
         if (state.IsRunning)
         {
             Dispatcher.Main.Post(DoNext);
         }
     }
 
+    /// <summary>Whether the piece goes on in a later frame. One that fails is logged, and ends.</summary>
+    private static bool StepWithin(IEnumerator<Pause> piece, long began)
+    {
+        try
+        {
+            do
+            {
+                if (!piece.MoveNext())
+                {
+                    return false;
+                }
+            }
+            while (Time.Clock.GetElapsedTime(began) < Budget);
+
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return false;
+        }
+    }
+
     private sealed class State
     {
-        public Queue<Action> Pieces { get; } = [];
+        public Queue<IEnumerable<Pause>> Pieces { get; } = [];
+
+        public IEnumerator<Pause>? Current { get; set; }
 
         public bool IsRunning { get; set; }
     }

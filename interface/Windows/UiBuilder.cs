@@ -75,14 +75,14 @@ public class UiBuilder(Container container) : IWindowsChecker
     }
 
     /// <summary>
-    /// Has the template of T read, and an instance built, in coming frames: no frame that opens T reads or builds it.
+    /// Has the template of T read, and an instance built, in steps over coming frames: no frame that opens T reads or builds it.
     /// </summary>
     public void PreloadTemplate<T>()
         where T : Window
     {
         var path = Folder + typeof(T).Name;
         Resources.FindLater<Template<T>>(Directory + path, path);
-        WorkAhead.Queue(() => KeepSpare<T>());
+        WorkAhead.Queue(KeepSpare<T>());
     }
 
     /// <summary>The oldest open T.</summary>
@@ -113,16 +113,22 @@ public class UiBuilder(Container container) : IWindowsChecker
         window.Destroyed += background.SceneObject.Destroy;
     }
 
-    private void KeepSpare<T>()
+    private IEnumerable<Pause> KeepSpare<T>()
         where T : Window
     {
+        Template<T>? template = null;
         try
         {
-            FindTemplate<T>()?.KeepSpare();
+            template = FindTemplate<T>();
         }
         catch (ContentException)
         {
             // Its opening reports it.
+        }
+
+        foreach (var pause in template?.KeepSpareInSteps() ?? [])
+        {
+            yield return pause;
         }
     }
 
