@@ -51,6 +51,29 @@ internal sealed class HierarchyBuilder(IReadOnlyList<DataNode> rootNodes)
         }
     }
 
+    /// <summary>
+    /// Reads the templates that the nodes use, each in its own steps, so that building them finds those read. One that
+    /// is broken is left for the build to report.
+    /// </summary>
+    public static IEnumerable<Pause> ReadUsedInSteps(IEnumerable<DataNode> nodes)
+    {
+        foreach (var node in nodes)
+        {
+            if (node.Name == "Use" && node.Child("template") is { } used)
+            {
+                foreach (var pause in Resources.FindInSteps(typeof(Template), used.Text))
+                {
+                    yield return pause;
+                }
+            }
+
+            foreach (var pause in ReadUsedInSteps(node.Children))
+            {
+                yield return pause;
+            }
+        }
+    }
+
     private static bool IsObject(DataNode node) => node.Name is "Object" or "Rect" or "Use";
 
     /// <summary>Builds an object with all below it, and adds it to <paramref name="made"/>.</summary>

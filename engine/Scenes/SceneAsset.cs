@@ -1,4 +1,5 @@
 using Kestrune.Engine.Content;
+using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Scenes;
 
@@ -11,6 +12,23 @@ public sealed class SceneAsset : Asset
     private IReadOnlyList<DataNode> roots = [];
 
     internal List<SceneObject> Build() => HierarchyBuilder.Build(roots);
+
+    /// <summary>Builds the scene's objects in steps, with the templates that they use read first, each in its own.</summary>
+    internal IEnumerable<Pause> BuildInSteps(List<SceneObject> built)
+    {
+        foreach (var pause in HierarchyBuilder.ReadUsedInSteps(roots))
+        {
+            yield return pause;
+        }
+
+        var building = new HierarchyBuilder(roots);
+        foreach (var pause in building.BuildInSteps())
+        {
+            yield return pause;
+        }
+
+        built.AddRange(building.Roots);
+    }
 
     protected internal override bool Read(ContentFile file)
     {

@@ -3,23 +3,28 @@ using Kestrune.Engine.Timing;
 
 namespace Kestrune.Engine.Scenes;
 
-/// <summary>A scene that is loaded ahead of its use. Nothing in it wakes until it is activated.</summary>
+/// <summary>
+/// A scene that is loaded ahead of its use, a few steps a frame from the next frame on, as work done ahead is. Nothing in
+/// it wakes until it is activated; activating it first finishes what is left of its loading.
+/// </summary>
 public sealed class SceneLoad : Operation
 {
-    private List<SceneObject> sleepingRoots = [];
+    private readonly List<SceneObject> sleepingRoots = [];
+    private readonly IEnumerator<Pause> loading;
     private Operation? activation;
 
     internal SceneLoad(string resourcePath)
     {
         Scene = new Scene(Path.GetFileName(resourcePath));
-        RunNextFrame(() => sleepingRoots = Resources.Load<SceneAsset>(resourcePath).Build());
+        loading = Load(resourcePath).GetEnumerator();
+        Timers.NextFrame(LoadWithinBudget);
     }
 
     /// <summary>Empty until it is activated.</summary>
     public Scene Scene { get; }
 
     /// <summary>The scene's top objects once it is loaded, asleep until it is activated.</summary>
-    public IReadOnlyList<SceneObject> Roots => sleepingRoots;
+    public IReadOnlyList<SceneObject> Roots => IsDone ? sleepingRoots : [];
 
     /// <summary>Adds the scene to those loaded and wakes it. Injecting it is up to the caller.</summary>
     public Operation Activate()
@@ -29,11 +34,64 @@ public sealed class SceneLoad : Operation
             activation = new Operation();
             activation.RunNextFrame(() =>
             {
+                while (Step())
+                {
+                }
+
                 Completion.GetAwaiter().GetResult();
                 SceneDirector.Open(Scene, sleepingRoots, injector: null);
             });
         }
 
         return activation;
+    }
+
+    private IEnumerable<Pause> Load(string resourcePath)
+    {
+        var asset = Resources.Load<SceneAsset>(resourcePath);
+        yield return default;
+        foreach (var pause in asset.BuildInSteps(sleepingRoots))
+        {
+            yield return pause;
+        }
+    }
+
+    private void LoadWithinBudget()
+    {
+        var began = Time.Clock.GetTimestamp();
+        while (Step())
+        {
+            if (Time.Clock.GetElapsedTime(began) >= WorkAhead.Budget)
+            {
+                Timers.NextFrame(LoadWithinBudget);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Takes the next step of the loading. False once it has ended, in whatever way.</summary>
+    private bool Step()
+    {
+        if (IsDone)
+        {
+            return false;
+        }
+
+        try
+        {
+            if (loading.MoveNext())
+            {
+                return true;
+            }
+        }
+        catch (Exception error)
+        {
+            loading.Dispose();
+            End(error);
+            return false;
+        }
+
+        End();
+        return false;
     }
 }

@@ -78,13 +78,9 @@ public class Template : Asset
 
         yield return default;
 
-        // The templates that it uses first, each in its own steps, so that building it finds them read.
-        foreach (var path in UsedPaths(root))
+        foreach (var pause in HierarchyBuilder.ReadUsedInSteps([root]))
         {
-            foreach (var pause in Resources.FindInSteps(typeof(Template), path))
-            {
-                yield return pause;
-            }
+            yield return pause;
         }
 
         var building = new HierarchyBuilder([root]);
@@ -107,19 +103,6 @@ public class Template : Asset
         PrototypeObject = preparedPrototype ?? Build();
         (preparedRoot, preparedPrototype) = (null, null);
         return true;
-    }
-
-    private static IEnumerable<string> UsedPaths(DataNode node)
-    {
-        if (node.Name == "Use" && node.Child("template") is { } template)
-        {
-            yield return template.Text;
-        }
-
-        foreach (var path in node.Children.SelectMany(UsedPaths))
-        {
-            yield return path;
-        }
     }
 
     private void QueueSpares()

@@ -18,10 +18,23 @@ public class Operation
         }
         catch (Exception error)
         {
-            source.SetException(error);
+            End(error);
             return;
         }
 
-        source.SetResult();
+        End();
     });
+
+    /// <summary>Ends the operation, for work that is not done in one callback: with its error, if it failed.</summary>
+    internal void End(Exception? error = null)
+    {
+        if (error is null)
+        {
+            source.SetResult();
+        }
+        else
+        {
+            source.SetException(error);
+        }
+    }
 }

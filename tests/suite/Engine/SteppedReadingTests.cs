@@ -32,6 +32,13 @@ public sealed class SteppedReadingTests
         </Object>
         """;
 
+    private const string Scene = """
+        <Scene>
+          <Use id="whole" template="Whole" />
+          <Object id="beside"><Counted /></Object>
+        </Scene>
+        """;
+
     // The part's prototype, and the whole's with two copies of the part in it.
     private const int CountedInWhole = 7;
 
@@ -85,6 +92,37 @@ public sealed class SteppedReadingTests
     }
 
     [Fact]
+    public void A_scene_loads_over_frames_as_it_would_whole_and_activating_it_on_the_way_finishes_it()
+    {
+        List<string> whole;
+        using (var wholeEngine = Engine())
+        {
+            whole = Describe(SceneDirector.LoadNow("Sample").Roots);
+        }
+
+        using var engine = SlowEngine();
+        var stepped = SceneDirector.Preload("Scenes/Sample");
+        List<bool> done = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            engine.Step();
+            done.Add(stepped.IsDone);
+        }
+
+        var activated = SceneDirector.Preload("Scenes/Sample").Activate();
+        engine.Step();
+        engine.Step();
+
+        Assert.True(done.IndexOf(true) > 3, $"Done from frame {done.IndexOf(true)}");
+        Assert.Equal(whole, Describe(stepped.Roots));
+        Assert.True(activated.IsDone);
+        Assert.Equal(whole, Describe(SceneDirector.GetScene("Sample").Roots));
+
+        // The edited probe fails on each update, as it is told to.
+        Assert.All(engine.Log.TakeErrors(), error => Assert.Contains("broken", error, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_broken_template_read_ahead_is_reported_to_whoever_asks_as_a_whole_read_reports_it()
     {
         ReadWhole("Broken", out var wholeErrors);
@@ -110,7 +148,8 @@ public sealed class SteppedReadingTests
     private static TestEngine Engine() => new(new TestHost { BaseContent = [] }
         .WithFile("Part.xml", Part)
         .WithFile("Whole.xml", Whole)
-        .WithFile("Broken.xml", Broken));
+        .WithFile("Broken.xml", Broken)
+        .WithFile("Scenes/Sample.xml", Scene));
 
     private static List<string> ReadWhole(string path, out IReadOnlyList<ContentError> errors)
     {
@@ -129,10 +168,14 @@ public sealed class SteppedReadingTests
 
     private static List<string> Describe(Template<Probe> template) => Describe(template.Prototype);
 
+    private static List<string> Describe(IEnumerable<SceneObject> roots) => [.. roots.SelectMany(Describe)];
+
     // Every object with its kind and components, and each probe's values, with its peers and call by the objects they reach.
-    private static List<string> Describe(Probe probe) =>
+    private static List<string> Describe(Probe probe) => Describe(probe.SceneObject);
+
+    private static List<string> Describe(SceneObject root) =>
     [
-        .. probe.SceneObject.Hierarchy().Select(member => string.Join(
+        .. root.Hierarchy().Select(member => string.Join(
             ' ',
             [
                 PathOf(member), member.GetType().Name, .. member.Components.Select(component => component.GetType().Name),
