@@ -85,7 +85,8 @@ internal class DataBinder(List<ContentError> errors)
             : ReadRecord(node, type);
     }
 
-    private static Type? ItemTypeOf(Type type) => type switch
+    /// <summary>The type of the items, if values of this type are read as lists.</summary>
+    internal static Type? ItemTypeOf(Type type) => type switch
     {
         { IsArray: true } => type.GetElementType(),
         { GenericTypeArguments: [var item] } when type.IsAssignableFrom(typeof(List<>).MakeGenericType(item)) => item,

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using Kestrune.Engine.Scenes;
@@ -46,8 +47,9 @@ internal sealed class ReadAhead
     }
 
     /// <summary>
-    /// Has the runtime look into every component class, and the records that its members hold, as building a template
-    /// would: the first template to name a class took the main thread up to a few milliseconds for each, in reflection.
+    /// Has the runtime look into every component class, and the records and lists that its members hold, as building a
+    /// template would: the first template to name a class took the main thread up to a few milliseconds for each, in
+    /// reflection and in compiling the lists' code.
     /// </summary>
     private static void CollectMembers()
     {
@@ -68,12 +70,26 @@ internal sealed class ReadAhead
 
             foreach (var member in AuthoredMember.Of(type))
             {
-                var held = member.Type.IsArray ? member.Type.GetElementType()! : member.Type;
-                foreach (var part in held.IsGenericType ? held.GenericTypeArguments : [held])
+                var held = Nullable.GetUnderlyingType(member.Type) ?? member.Type;
+                if (DataBinder.ItemTypeOf(held) is { } item)
                 {
-                    Collect(Nullable.GetUnderlyingType(part) ?? part);
+                    MakeList(held, item);
+                    held = Nullable.GetUnderlyingType(item) ?? item;
                 }
+
+                Collect(held);
             }
+        }
+    }
+
+    // As reading a list does: for items that are values, the list's code is compiled at its first use.
+    private static void MakeList(Type type, Type item)
+    {
+        var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item))!;
+        list.Add(item.IsValueType ? Activator.CreateInstance(item) : null);
+        if (type.IsArray)
+        {
+            list.CopyTo(Array.CreateInstanceFromArrayType(type, 1), 0);
         }
     }
 
