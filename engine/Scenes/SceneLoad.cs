@@ -4,8 +4,8 @@ using Kestrune.Engine.Timing;
 namespace Kestrune.Engine.Scenes;
 
 /// <summary>
-/// A scene that is loaded ahead of its use, a few steps a frame from the next frame on, as work done ahead is. Nothing in
-/// it wakes until it is activated; activating it first finishes what is left of its loading.
+/// A scene that is loaded ahead of its use, a few steps a frame from the next frame on, within the budget of work done
+/// ahead. Nothing in it wakes until it is activated; activating it first finishes what is left of its loading.
 /// </summary>
 public sealed class SceneLoad : Operation
 {
@@ -58,14 +58,9 @@ public sealed class SceneLoad : Operation
 
     private void LoadWithinBudget()
     {
-        var began = Time.Clock.GetTimestamp();
-        while (Step())
+        if (WorkAhead.StepWithinBudget(Step))
         {
-            if (Time.Clock.GetElapsedTime(began) >= WorkAhead.Budget)
-            {
-                Timers.NextFrame(LoadWithinBudget);
-                return;
-            }
+            Timers.NextFrame(LoadWithinBudget);
         }
     }
 

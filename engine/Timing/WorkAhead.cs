@@ -13,7 +13,8 @@ public static class WorkAhead
 {
     /// <summary>
     /// How long a frame goes on with work done ahead. The step under way when it runs out ends first, so steps are kept to a
-    /// fraction of it.
+    /// fraction of it. Measured at launch: with 1, 2 and 3 ms, the heaviest frame's work done ahead, collections aside, was
+    /// 1.8, 2.4 and 3.5 ms, and the windows' templates spanned about 80, 25 and 15 frames.
     /// </summary>
     public static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
 
@@ -40,12 +41,43 @@ public static class WorkAhead
         yield break;
     }
 
+    /// <summary>
+    /// Takes steps until the budget is spent, and at least one, so that all work done ahead moves on. The budget is one for
+    /// all such work in a frame: the pieces here, and the scenes loaded ahead. False once the steps have ended.
+    /// </summary>
+    internal static bool StepWithinBudget(Func<bool> step)
+    {
+        var state = Local.Value;
+        if (state.Frame != Time.Frame)
+        {
+            (state.Frame, state.Spent) = (Time.Frame, TimeSpan.Zero);
+        }
+
+        var began = Time.Clock.GetTimestamp();
+        try
+        {
+            do
+            {
+                if (!step())
+                {
+                    return false;
+                }
+            }
+            while (state.Spent + Time.Clock.GetElapsedTime(began) < Budget);
+
+            return true;
+        }
+        finally
+        {
+            state.Spent += Time.Clock.GetElapsedTime(began);
+        }
+    }
+
     private static void DoNext()
     {
         var state = Local.Value;
-        var began = Time.Clock.GetTimestamp();
         state.Current ??= state.Pieces.Dequeue().GetEnumerator();
-        if (!StepWithin(state.Current, began))
+        if (!StepCurrent(state))
         {
             state.Current.Dispose();
             state.Current = null;
@@ -59,20 +91,11 @@ public static class WorkAhead
     }
 
     /// <summary>Whether the piece goes on in a later frame. One that fails is logged, and ends.</summary>
-    private static bool StepWithin(IEnumerator<Pause> piece, long began)
+    private static bool StepCurrent(State state)
     {
         try
         {
-            do
-            {
-                if (!piece.MoveNext())
-                {
-                    return false;
-                }
-            }
-            while (Time.Clock.GetElapsedTime(began) < Budget);
-
-            return true;
+            return StepWithinBudget(state.Current!.MoveNext);
         }
         catch (Exception error)
         {
@@ -88,5 +111,10 @@ public static class WorkAhead
         public IEnumerator<Pause>? Current { get; set; }
 
         public bool IsRunning { get; set; }
+
+        // What work done ahead has taken of which frame.
+        public int Frame { get; set; } = -1;
+
+        public TimeSpan Spent { get; set; }
     }
 }
