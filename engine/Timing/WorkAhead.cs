@@ -14,9 +14,9 @@ public static class WorkAhead
     /// <summary>
     /// How long a frame goes on with work done ahead. The step under way when it runs out ends first, so steps are kept to a
     /// fraction of it. Measured at launch: with 1, 2 and 3 ms, the heaviest frame's work done ahead, collections aside, was
-    /// 1.8, 2.4 and 3.5 ms, and the windows' templates spanned about 80, 25 and 15 frames.
+    /// 1.8, 2.4 and 3.5 ms, and a piece went on into the next frame 65 to 90, 22 to 25 and 13 to 15 times.
     /// </summary>
-    public static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
 
     private static readonly EngineLocal<State> Local = new(() => new State());
 
