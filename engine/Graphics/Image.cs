@@ -45,6 +45,23 @@ public sealed class Image : Graphic
     [Authored]
     public Color OutlineColor { get; set => DrawnVersion.Set(ref field, value); } = Color.White;
 
+    /// <summary>
+    /// Has the picture made ready in the background at the size at which it shows on the game's screen, for an image that is
+    /// built ahead of its showing: its rectangle and the scale of its object and those above it are taken as they are now.
+    /// </summary>
+    public void WarmPicture()
+    {
+        var rect = ShownRect();
+        if (Picture is null || rect is not { Width: > 0, Height: > 0 })
+        {
+            return;
+        }
+
+        var borderScale = FittingBorderScale(Picture, rect.Size);
+        var size = borderScale > 0 ? Picture.Size * borderScale : rect.Size;
+        Picture.Warm(size * Vector2.Abs(SceneObject.WorldScale.AsVector2()));
+    }
+
     internal override void Draw(in Pen pen)
     {
         var rect = ShownRect();

@@ -1,5 +1,6 @@
 using Kestrune.Engine.Content;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Graphics;
 using Kestrune.Engine.Injection;
 using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
@@ -83,6 +84,24 @@ public class UiBuilder(Container container) : IWindowsChecker
         var path = Folder + typeof(T).Name;
         Resources.FindLater<Template<T>>(Directory + path, path);
         WorkAhead.Queue(KeepSpare<T>());
+    }
+
+    /// <summary>
+    /// Has the pictures of T's template made ready in the background at the sizes at which they show once it has opened, so
+    /// that its first opening waits for none of them. Only pictures whose rectangles the template sizes are known.
+    /// </summary>
+    public void WarmPictures<T>()
+        where T : Window
+    {
+        try
+        {
+            var images = FindTemplate<T>()?.PrototypeObject.FindAllInChildren<Image>(includeInactive: true) ?? [];
+            images.ForEach(static image => image.WarmPicture());
+        }
+        catch (ContentException)
+        {
+            // Its opening reports it.
+        }
     }
 
     /// <summary>The oldest open T.</summary>

@@ -8,6 +8,9 @@ public sealed class ManualScheduler : TaskScheduler
     /// <summary>While set, frames pass without the background work getting done.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>How many pieces of work have been handed to it so far.</summary>
+    public int QueuedCount { get; private set; }
+
     public void RunPending(bool newestFirst = false)
     {
         // Background work has no main thread's context: what awaits it is posted back, as on a real machine.
@@ -26,6 +29,7 @@ public sealed class ManualScheduler : TaskScheduler
         lock (pending)
         {
             pending.Add(task);
+            QueuedCount++;
         }
     }
 

@@ -5,6 +5,7 @@ using Kestrune.Engine.Scenes;
 using Kestrune.Engine.Timing;
 using Kestrune.Engine.Ui;
 using Kestrune.Interface.Windows;
+using SkiaSharp;
 
 namespace Game.Tests.Interface.Windows;
 
@@ -147,6 +148,45 @@ public sealed class WindowTests
         desk.Click(button);
 
         Assert.IsType<DiaryWindow>(Assert.Single(desk.Builder.CurrentWindows));
+    }
+
+    [Fact]
+    public void A_window_whose_pictures_were_warmed_makes_none_as_it_opens_scaled_sliced_or_shown_later()
+    {
+        using var desk = new Desk(("UI/DiaryWindow", """
+            <Rect stretch="0"><DiaryWindow />
+              <Rect id="card" size="700 500" scale="0.6">
+                <Image picture="Common/Pictures/Panel" mode="Sliced" />
+                <Rect id="trophy" size="400 360" active="false"><Image picture="Common/Pictures/SoftGlow" /></Rect>
+              </Rect>
+            </Rect>
+            """));
+        using var renderer = new Renderer();
+        using var screen = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(screen);
+        void Frame()
+        {
+            desk.Step();
+            if (renderer.Prepare(screen.Info.Rect))
+            {
+                renderer.Paint(canvas, keepsPixels: true);
+            }
+        }
+
+        Frame();
+        desk.Builder.WarmPictures<DiaryWindow>();
+        Frame();
+        desk.Host.Background.RunPending();
+        var made = desk.Host.Background.QueuedCount;
+
+        var window = desk.Open();
+        window.SceneObject.Hierarchy().Find(member => member.Name == "trophy")!.IsActive = true;
+        for (var i = 0; i < 3; i++)
+        {
+            Frame();
+        }
+
+        Assert.Equal(made, desk.Host.Background.QueuedCount);
     }
 
     public sealed class SlotWindow : DiaryWindow;
