@@ -63,6 +63,12 @@ public sealed class Picture : Asset, IDisposable
     /// <summary>Makes a large picture ready in the background for the size at which it will soon show.</summary>
     public void Warm(Vector2 sizeOnScreen) => RasterCache.Current.Warm(this, sizeOnScreen);
 
+    /// <summary>
+    /// Makes the picture ready in the background at each size at which another has been shown, for one that will take the
+    /// other's place, such as the same button in another style.
+    /// </summary>
+    public void WarmLike(Picture shown) => RasterCache.Current.WarmLike(this, shown);
+
     public void Dispose()
     {
         lock (gate)

@@ -76,6 +76,23 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Starts making the rasters of a picture at the sizes of another's that are ready.</summary>
+    public void WarmLike(Picture picture, Picture shown)
+    {
+        if (picture == shown || !byPicture.TryGetValue(shown, out var models))
+        {
+            return;
+        }
+
+        foreach (var model in models)
+        {
+            if (model.IsReady)
+            {
+                Obtain(picture, model.Size, inBackground: true).LastUse = long.MaxValue;
+            }
+        }
+    }
+
     public SKImage Get(Picture picture, Vector2 sizeInPixels)
     {
         var size = Whole(sizeInPixels);

@@ -30,7 +30,7 @@ public sealed class PrepareLevelDataCommand(
         levelStyleProvider.SetupLevelStyle(style, nextStyle);
         if (levelStyleProgressSettings.GetStyleIdByLevelNumber(number + 1).Current != current)
         {
-            LevelStyleProvider.Warm(nextStyle);
+            levelStyleProvider.WarmNext(nextStyle);
         }
     }
 

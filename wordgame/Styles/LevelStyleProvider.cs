@@ -43,11 +43,29 @@ public sealed class LevelStyleProvider
     public static Picture? LoadSprite(string basePath, string spriteName) =>
         Resources.Find<Picture>(spriteName.StartsWith('/') ? spriteName[1..] : $"{basePath}/{spriteName}");
 
-    /// <summary>Has a style's pictures made ready in the background, so that changing to it stalls no frame.</summary>
-    public static void Warm(LevelStyle style)
+    /// <summary>
+    /// Has the pictures of the style that comes next made ready in the background, each at the sizes at which this style's
+    /// picture in its place has been shown, so that changing to it stalls no frame.
+    /// </summary>
+    public void WarmNext(LevelStyle style)
     {
-        new LevelStyleProvider().SetupLevelStyle(style, style);
-        LoadSprite(BackgroundsPath, style.backgroundName)?.Warm(Screen.Size);
+        var next = new LevelStyleProvider();
+        next.SetupLevelStyle(style, style);
+        next.Background?.Warm(Screen.Size);
+        WarmLike(next.CommonBlock, CommonBlock);
+        WarmLike(next.SelectedBlock, SelectedBlock);
+        WarmLike(next.CurrentlySelectedWordBackground, CurrentlySelectedWordBackground);
+        WarmLike(next.GuessedWordBackground, GuessedWordBackground);
+        WarmLike(next.CircleButtonBackground, CircleButtonBackground);
+        WarmLike(next.LongButtonBackground, LongButtonBackground);
+
+        static void WarmLike(Picture? picture, Picture? shown)
+        {
+            if (picture is not null && shown is not null)
+            {
+                picture.WarmLike(shown);
+            }
+        }
     }
 
     public void SetupLevelStyle(LevelStyle levelStyle, LevelStyle nextLevelStyle)

@@ -267,6 +267,23 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(fresh.Bitmap.Bytes, window.Bytes);
     }
 
+    [Fact]
+    public void A_picture_warmed_like_the_one_it_replaces_is_made_before_it_shows()
+    {
+        var image = stage["tile"].Find<Image>()!;
+        var round = Resources.Load<Picture>("Round");
+        Frame();
+        stage.Host.Background.RunPending();
+
+        round.WarmLike(image.Picture!);
+        stage.Host.Background.RunPending();
+        var made = stage.Host.Background.QueuedCount;
+        image.Picture = round;
+        Settle();
+
+        Assert.Equal(made, stage.Host.Background.QueuedCount);
+    }
+
     public void Dispose()
     {
         canvas.Dispose();

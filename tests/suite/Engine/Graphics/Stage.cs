@@ -23,6 +23,7 @@ internal sealed class Stage : TestEngine
         : base(new TestHost { BaseContent = [] }
             .WithFile("Stage.xml", $"<Object>{objects}</Object>")
             .WithFile("Framed.svg", Framed)
+            .WithFile("Round.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><circle r='50' /></svg>")
             .WithFile("Broken.svg", "<svg viewBox='0 0 1 1'>\n<g></svg>"))
     {
         root = Resources.Load<Template>("Stage").Instantiate();
