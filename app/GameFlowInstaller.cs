@@ -24,6 +24,7 @@ public sealed class GameFlowInstaller : ModuleInstaller
     {
         Container.Bind<Splash>().As<ISplash>();
         Container.Bind<GameStartedAwaiter>().AsSelf().AsInterfaces();
+        Container.Bind<LoadingWindowPreloader>().AsInterfaces();
         SignalBus.Declare<GameSceneLoaded>();
 
         Container.BindSignalToCommand<StartApp>()

@@ -81,9 +81,16 @@ public class UiBuilder(Container container) : IWindowsChecker
     public void PreloadTemplate<T>()
         where T : Window
     {
+        ReadTemplateAhead<T>();
+        WorkAhead.Queue(KeepSpare<T>());
+    }
+
+    /// <summary>Has the template of T read in steps over coming frames, for a window that opens once.</summary>
+    public void ReadTemplateAhead<T>()
+        where T : Window
+    {
         var path = Folder + typeof(T).Name;
         Resources.FindLater<Template<T>>(Directory + path, path);
-        WorkAhead.Queue(KeepSpare<T>());
     }
 
     /// <summary>
