@@ -48,8 +48,8 @@ internal sealed class ReadAhead
 
     /// <summary>
     /// Has the runtime look into every component class, and the records and lists that its members hold, as building a
-    /// template would: the first template to name a class took the main thread up to a few milliseconds for each, in
-    /// reflection and in compiling the lists' code.
+    /// template would, and finds out which per-frame hooks it overrides, as its first start would: the first template to
+    /// name a class took the main thread up to a few milliseconds for each, in reflection and in compiling the lists' code.
     /// </summary>
     private static void CollectMembers()
     {
@@ -57,6 +57,7 @@ internal sealed class ReadAhead
         Collect(typeof(UiRect));
         foreach (var type in TypeCatalog.Current.Classes.Where(type => type.IsAssignableTo(typeof(Component))))
         {
+            ComponentLoop.LearnHooks(type);
             type.GetMethods(BindingFlags.Instance | BindingFlags.Public);
             Collect(type);
         }

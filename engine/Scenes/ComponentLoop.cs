@@ -29,6 +29,14 @@ internal sealed class ComponentLoop
         }
     }
 
+    /// <summary>Finds out which per-frame hooks a component class overrides, ahead of its first start.</summary>
+    public static void LearnHooks(Type type)
+    {
+        HookList.Overrides(type, nameof(Component.OnFixedStep));
+        HookList.Overrides(type, nameof(Component.OnUpdate));
+        HookList.Overrides(type, nameof(Component.OnLateUpdate));
+    }
+
     public void Add(Component component) => arrivals.Enqueue(component);
 
     public void DestroyLater(SceneObject sceneObject) => doomedObjects.Enqueue(sceneObject);
