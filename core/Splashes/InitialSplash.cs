@@ -27,7 +27,7 @@ public sealed class InitialSplash : Component
         }
 
         var installing = loading.Roots.SelectMany(root => root.FindAllInChildren<SceneContext>(includeInactive: true))
-            .FirstOrDefault()?.InstallAhead();
+            .FirstOrDefault()?.InstallAhead(loading.Roots);
         while (installing is { IsCompleted: false })
         {
             yield return Yield.NextFrame;

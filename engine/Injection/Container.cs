@@ -55,6 +55,26 @@ public sealed class Container : IInjector
         }
     });
 
+    /// <summary>
+    /// Reads on another thread how the given classes are made and injected, then the classes that this container binds: the
+    /// eager ones first, then the others in the order in which its kernel makes them. Call it once the bindings are made.
+    /// </summary>
+    internal Task AnalyzeAhead(IReadOnlyList<Type> first)
+    {
+        Type[] bound =
+        [
+            .. bindings.Where(static binding => binding.IsEager).Select(static binding => binding.Implementation),
+            .. bindings.Select(static binding => binding.Implementation),
+        ];
+        return Background.Run(() =>
+        {
+            foreach (var type in first.Concat(bound).Distinct())
+            {
+                InjectionPlan.Prepare(type);
+            }
+        });
+    }
+
     /// <summary>Makes a sub-container. Its services run once its kernel is bound into this one by its interfaces.</summary>
     public Container CreateChild() => new(this);
 

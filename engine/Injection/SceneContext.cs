@@ -24,21 +24,29 @@ public sealed class SceneContext : Component
     /// <summary>
     /// Starts the installers on another thread, for a scene that is built and has not woken yet, while the frames go on.
     /// They only make bindings, which need no main thread. <see cref="Run"/> takes their work over: it writes what they
-    /// logged and throws what they threw, as if they had run there.
+    /// logged and throws what they threw, as if they had run there. Once they are done, how the components under the
+    /// scene's roots and the bound classes are injected is read on yet another thread: the container's building in the
+    /// frame that woke the loader read that itself for a good part of 10 ms.
     /// </summary>
-    public Task InstallAhead()
+    public Task InstallAhead(IEnumerable<SceneObject> roots)
     {
         if (installing is not null || hasRun)
         {
             throw new InvalidOperationException($"{this} has installed already.");
         }
 
+        Type[] components = [.. roots
+            .SelectMany(static root => root.FindAllInChildren<Component>(includeInactive: true))
+            .Select(static component => component.GetType())
+            .Distinct()];
         installing = Background.Run(() =>
         {
             using (Log.Hold(installersLog))
             {
                 Install();
             }
+
+            Container.AnalyzeAhead(components).Forget();
         });
         return installing;
     }

@@ -93,7 +93,7 @@ public sealed class SceneContextTests
         engine.Step();
         var context = loading.Roots[0].Get<SceneContext>();
 
-        var installing = context.InstallAhead();
+        var installing = context.InstallAhead(loading.Roots);
         Log.Info("Meanwhile");
         engine.Step();
         var heldBack = engine.Log.Lines.ToList();
