@@ -9,8 +9,8 @@ using Velmora.Shell.Windows;
 namespace Game.Words.Windows;
 
 /// <summary>
-/// Has the templates of the word game's windows read, and an instance of each built, behind the loading window, one piece
-/// a frame: no frame that opens one of them reads or builds it. The home window comes first, since it opens first. As each
+/// Has the templates of the word game's windows read, and an instance of each built, behind the loading window, a few
+/// steps a frame: no frame that opens one of them reads or builds it. The home window comes first, since it opens first. As each
 /// level starts, the pictures of the windows that end it are made ready in the background, so that their first opening in a
 /// launch waits for none of them; that is done then rather than at launch, which has more to do and less memory to spare.
 /// </summary>
