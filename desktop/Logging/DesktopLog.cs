@@ -9,7 +9,10 @@ using Serilog.Sinks.SystemConsole.Themes;
 
 namespace Game.Desktop.Logging;
 
-/// <summary>Writes the log to standard output, and to files of bounded size in the data folder. Safe on any thread.</summary>
+/// <summary>
+/// Writes the log to standard output, and, on a thread of its own, to files of bounded size in the data folder. Safe on any
+/// thread.
+/// </summary>
 internal sealed class DesktopLog : IDisposable
 {
     private const string FileName = "game.log";
@@ -34,13 +37,14 @@ internal sealed class DesktopLog : IDisposable
         if (dataFolder.WriteError is null)
         {
             var path = dataFolder.PathOf(FileName);
-            sinks.WriteTo.Logger(file => file.Filter.ByIncludingOnly(_ => HasRoom(path)).WriteTo.File(
+            var file = new LoggerConfiguration().Filter.ByIncludingOnly(_ => HasRoom(path)).WriteTo.File(
                 path,
                 outputTemplate: FileLine,
                 formatProvider: CultureInfo.InvariantCulture,
                 fileSizeLimitBytes: FileSizeLimit,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept));
+                retainedFileCountLimit: FilesKept);
+            sinks.WriteTo.Sink(new BackgroundLogSink(file.CreateLogger()));
         }
 
         logger = sinks.CreateLogger();
