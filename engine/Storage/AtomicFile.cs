@@ -17,12 +17,15 @@ public static class AtomicFile
         });
     }
 
-    /// <summary>Like <see cref="Write"/>, but waits for the disk in the background and leaves the commit to the caller.</summary>
+    /// <summary>
+    /// Like <see cref="Write"/>, but all in the background, making the temporary file too: making a file may wait on the file
+    /// system's journal while the disk is busy, for a tenth of a second and more.
+    /// </summary>
     public static PendingWrite Begin(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
     {
-        var stream = WriteTemporary(path, bytes);
+        var content = bytes.ToArray();
         return new PendingWrite(
-            () => RemovingTemporaryOnFailure(path, () => FlushAndClose(stream)),
+            () => RemovingTemporaryOnFailure(path, () => FlushAndClose(WriteTemporary(path, content))),
             () => RemovingTemporaryOnFailure(path, () => Commit(path, keepBackup)));
     }
 

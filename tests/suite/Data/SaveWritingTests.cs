@@ -103,7 +103,7 @@ public sealed class SaveWritingTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_in_the_packing_or_in_the_last_move_leaves_the_old_save()
+    public void A_failure_in_the_packing_or_in_the_writing_leaves_the_old_save()
     {
         bench.Start();
         bench.SaveAndSettle(1);
@@ -112,15 +112,16 @@ public sealed class SaveWritingTests : IDisposable
         bench.Settle();
         Assert.Contains("not a class of the game", Assert.Single(bench.Log.TakeErrors()));
 
+        // A folder where the temporary file would go: the write fails as it begins.
+        Directory.CreateDirectory(savePath + AtomicFile.TemporarySuffix);
         bench.Sample.Save(new SampleSave { Count = 3 });
         for (var frame = 0; frame < 10; frame++)
         {
-            // Taken away while it waits for the disk: the move that would put it in place then fails.
-            File.Delete(savePath + AtomicFile.TemporarySuffix);
             bench.Host.Background.RunPending();
             bench.Step();
         }
 
+        Directory.Delete(savePath + AtomicFile.TemporarySuffix);
         Assert.NotEmpty(bench.Log.TakeErrors());
         Assert.Equal(1, bench.StoredCount());
     }
