@@ -99,21 +99,18 @@ public sealed class ContentTests
     [Fact]
     public void A_spare_instance_is_handed_out_woken_and_only_one_is_built_again_a_frame_later()
     {
-        using var engine = EngineWithCountedTemplate();
-        var template = Resources.Load<Template<Probe>>("T");
-        var start = Counted.Made;
-        List<int> built = [];
+        using var spares = new SpareBench();
 
-        template.KeepSpare();
-        built.Add(Counted.Made - start);
-        var spare = template.Instantiate();
-        built.Add(Counted.Made - start);
-        var made = template.Instantiate();
-        built.Add(Counted.Made - start);
-        engine.StepFrames(3);
-        built.Add(Counted.Made - start);
+        spares.Template.KeepSpare();
+        spares.NoteBuilt();
+        var spare = spares.Template.Instantiate();
+        spares.NoteBuilt();
+        var made = spares.Template.Instantiate();
+        spares.NoteBuilt();
+        spares.Engine.StepFrames(3);
+        spares.NoteBuilt();
 
-        Assert.Equal([1, 1, 2, 3], built);
+        Assert.Equal([1, 1, 2, 3], spares.Built);
         Assert.All([spare, made], probe => Assert.Equal(["T wakes", "T starts", "T updates"], probe.Diary.Take(3)));
         Assert.NotSame(spare.SceneObject, made.SceneObject);
     }
@@ -121,24 +118,21 @@ public sealed class ContentTests
     [Fact]
     public void Spares_are_built_one_a_frame_up_to_their_number_and_built_again_once_handed_out()
     {
-        using var engine = EngineWithCountedTemplate();
-        var template = Resources.Load<Template<Probe>>("T");
-        var start = Counted.Made;
-        List<int> built = [];
+        using var spares = new SpareBench();
 
-        template.KeepSpares(3);
+        spares.Template.KeepSpares(3);
         for (var frame = 0; frame < 5; frame++)
         {
-            engine.StepFrames(1);
-            built.Add(Counted.Made - start);
+            spares.Engine.StepFrames(1);
+            spares.NoteBuilt();
         }
 
-        var made = Enumerable.Range(0, 4).Select(_ => template.Instantiate()).ToList();
-        built.Add(Counted.Made - start);
-        engine.StepFrames(6);
-        built.Add(Counted.Made - start);
+        var made = Enumerable.Range(0, 4).Select(_ => spares.Template.Instantiate()).ToList();
+        spares.NoteBuilt();
+        spares.Engine.StepFrames(6);
+        spares.NoteBuilt();
 
-        Assert.Equal([0, 1, 2, 3, 3, 4, 7], built);
+        Assert.Equal([0, 1, 2, 3, 3, 4, 7], spares.Built);
         Assert.Equal(4, made.Select(probe => probe.SceneObject).Distinct().Count());
         Assert.All(made, probe => Assert.Equal(["T wakes", "T starts", "T updates"], probe.Diary.Take(3)));
     }
@@ -156,9 +150,29 @@ public sealed class ContentTests
         Assert.Equal([new(1, 2), new(3, 4)], sample.cells);
     }
 
-    // A template "T" whose instances count how many were built.
-    private static TestEngine EngineWithCountedTemplate() =>
-        new(new TestHost { BaseContent = [] }.WithFile("T.xml", "<Object><Counted /><Probe /></Object>"));
+    /// <summary>A template "T", read, whose instances count how many trees were built from it since.</summary>
+    private sealed class SpareBench : IDisposable
+    {
+        private readonly int start;
+
+        public SpareBench()
+        {
+            Engine = new TestEngine(new TestHost { BaseContent = [] }.WithFile("T.xml", "<Object><Counted /><Probe /></Object>"));
+            Template = Resources.Load<Template<Probe>>("T");
+            start = Counted.Made;
+        }
+
+        public TestEngine Engine { get; }
+
+        public Template<Probe> Template { get; }
+
+        /// <summary>How many were built at each note.</summary>
+        public List<int> Built { get; } = [];
+
+        public void NoteBuilt() => Built.Add(Counted.Made - start);
+
+        public void Dispose() => Engine.Dispose();
+    }
 
     /// <summary>Counts the trees built from templates that hold one, while they are read or made.</summary>
     public sealed class Counted : Component
