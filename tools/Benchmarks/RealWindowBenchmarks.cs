@@ -54,6 +54,7 @@ internal static class RealWindowBenchmarks
         {
             var run = new RealRun();
             using var folder = new TemporaryFolder();
+            RealPlayer.WarmUp();
             var level = 1;
             for (var launch = 1; level <= plan.LastLevel; launch++)
             {

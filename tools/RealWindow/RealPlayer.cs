@@ -56,6 +56,17 @@ public sealed class RealPlayer : IDisposable
     /// <summary>The shadow of the game, stepped as far as the last move.</summary>
     public ScriptedPlayer Shadow => player;
 
+    /// <summary>
+    /// Starts a shadow once and drops it, before any real game is launched. The first shadow of a run compiles the whole game
+    /// in this process, which takes the machine from under the launch that is being timed.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var folder = new TemporaryFolder();
+        using var shadow = new TestGame(new TestHost { DataFolder = folder.Path, ChecksDrawing = false });
+        _ = new ScriptedPlayer(shadow.StepUntilGameScene());
+    }
+
     /// <summary>Follows the game from the state that its data folder holds. Call it before the first move of a run.</summary>
     public static RealPlayer Attach(RealGame game)
     {
