@@ -34,17 +34,20 @@ internal sealed class ReadAhead
     public static ReadAhead Start(ILookup<string, ContentFile> files)
     {
         var ahead = new ReadAhead(files);
-        ContentFile[] settings =
-        [
-            .. files.SelectMany(group => group)
-                .Where(file => file.Extension == ".json" && (file.ResourcePath.Split('/').Contains(SettingsFolder)
-                    || TypeCatalog.Current.Find<SettingsAsset>(file.Name) is not null))
-                .OrderBy(file => !IsTheApplications(file)),
-        ];
-        Background.Run(() => ahead.ReadAll(settings));
+
+        // Even choosing the files, which looks up every name among the classes, took the main thread several milliseconds.
+        Background.Run(() => ahead.ReadAll(SettingsAmong(files)));
         Background.Run(CollectMembers);
         return ahead;
     }
+
+    private static ContentFile[] SettingsAmong(ILookup<string, ContentFile> files) =>
+    [
+        .. files.SelectMany(group => group)
+            .Where(file => file.Extension == ".json" && (file.ResourcePath.Split('/').Contains(SettingsFolder)
+                || TypeCatalog.Current.Find<SettingsAsset>(file.Name) is not null))
+            .OrderBy(file => !IsTheApplications(file)),
+    ];
 
     /// <summary>
     /// Has the runtime look into every component class, and the records and lists that its members hold, as building a
