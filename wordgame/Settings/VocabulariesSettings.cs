@@ -9,7 +9,7 @@ public sealed class VocabulariesSettings : SettingsAsset
     public List<string> vocabularyNames = [];
     public int minLettersCount;
 
-    private readonly HashSet<string> words = [];
+    private readonly WordSet words = new();
 
     public bool CheckWord(string word) => words.Contains(word.ToLowerInvariant());
 
@@ -18,10 +18,7 @@ public sealed class VocabulariesSettings : SettingsAsset
     {
         foreach (var name in vocabularyNames)
         {
-            var list = Resources.Load<TextAsset>($"{vocabulariesDirPath}/{name}");
-            var lines = list.Text.ToLowerInvariant().Split('\n', StringSplitOptions.TrimEntries);
-            words.EnsureCapacity(words.Count + lines.Length);
-            words.UnionWith(lines.Where(word => word.Length >= minLettersCount));
+            words.AddLines(Resources.Load<TextAsset>($"{vocabulariesDirPath}/{name}").Text, minLettersCount);
         }
     }
 
