@@ -50,7 +50,7 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
             if (engine.IsPaused || stillFrames < StillFramesBeforeRest)
             {
                 var sleep = pacer.NextSleep(engine.IsPaused ? MinimizedFrameRate : Application.TargetFrameRate);
-                SDL_DelayNS((ulong)sleep.TotalNanoseconds);
+                SDL_DelayNS((ulong)InSpareTime(sleep).TotalNanoseconds);
                 RecordFrame(afterRest: false);
                 continue;
             }
@@ -100,6 +100,19 @@ internal sealed class FrameLoop(GameEngine engine, DesktopHost host, IPresenter 
         recorder?.EndStep(FrameStep.Present);
         recorder?.Painted(painted.Width * painted.Height);
         recorder?.EndFrame();
+    }
+
+    /// <summary>What is left of the time before the next frame, once the garbage that fits in it is collected.</summary>
+    private TimeSpan InSpareTime(TimeSpan sleep)
+    {
+        var start = host.Clock.GetTimestamp();
+        if (!quietCollector.InSpareTime(sleep))
+        {
+            return sleep;
+        }
+
+        var left = sleep - host.Clock.GetElapsedTime(start);
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
     /// <summary>Whether input came before the time was up. The input is left for the next frame to take.</summary>

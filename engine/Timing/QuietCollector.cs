@@ -11,8 +11,39 @@ public sealed class QuietCollector
     // Little enough that what a swipe or a window allocates is collected at the next rest, before it adds up.
     private const long AllocatedBeforeCollecting = 256 * 1024;
 
+    // Time enough for a young collection while the game launches, when the most survives one.
+    private static readonly TimeSpan SpareForCollecting = TimeSpan.FromMilliseconds(10);
+
+    // Half the young generation's size where the published settings give it; nothing is collected early elsewhere.
+    private readonly long halfTheYoungGeneration = YoungGenerationSize() / 2;
+
     private long allocatedAtLastLook = GC.GetTotalAllocatedBytes();
     private int middleCollectionsAtLastFull = GC.CollectionCount(1);
+    private int youngCollections = GC.CollectionCount(0);
+    private long allocatedAtYoungCollection = GC.GetTotalAllocatedBytes();
+
+    /// <summary>
+    /// For the host, with the time left before the next frame is due. Collects the young generation once it is half full,
+    /// if a collection fits in that time. Otherwise the allocation that fills it, often on a thread that works ahead, stops
+    /// the game wherever it stands, in the middle of a frame. True if it collected.
+    /// </summary>
+    public bool InSpareTime(TimeSpan spare)
+    {
+        if (GC.CollectionCount(0) != youngCollections)
+        {
+            youngCollections = GC.CollectionCount(0);
+            allocatedAtYoungCollection = GC.GetTotalAllocatedBytes();
+        }
+
+        if (halfTheYoungGeneration == 0 || spare < SpareForCollecting
+            || GC.GetTotalAllocatedBytes() - allocatedAtYoungCollection < halfTheYoungGeneration)
+        {
+            return false;
+        }
+
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true, compacting: false);
+        return true;
+    }
 
     /// <summary>For the host, once nothing has changed for a while.</summary>
     public void AtRest()
@@ -29,4 +60,7 @@ public sealed class QuietCollector
 
         allocatedAtLastLook = GC.GetTotalAllocatedBytes();
     }
+
+    private static long YoungGenerationSize() =>
+        AppContext.GetData("System.GC.Gen0MaxBudget") is string size && long.TryParse(size, out var bytes) ? bytes : 0;
 }
