@@ -60,6 +60,7 @@ internal sealed class ReadAhead
         Collect(typeof(UiRect));
         foreach (var type in TypeCatalog.Current.Classes.Where(type => type.IsAssignableTo(typeof(Component))))
         {
+            YoungGeneration.MakeRoom();
             ComponentLoop.LearnHooks(type);
             type.GetMethods(BindingFlags.Instance | BindingFlags.Public);
             Collect(type);
@@ -132,6 +133,7 @@ internal sealed class ReadAhead
                 continue;
             }
 
+            YoungGeneration.MakeRoom();
             var reading = new Reading(files);
             Current.Value = reading;
             try

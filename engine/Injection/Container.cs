@@ -51,6 +51,7 @@ public sealed class Container : IInjector
     {
         foreach (var type in libraries.SelectMany(library => library.GetTypes()).Where(IsService))
         {
+            YoungGeneration.MakeRoom();
             InjectionPlan.Prepare(type);
         }
     });
@@ -70,6 +71,7 @@ public sealed class Container : IInjector
         {
             foreach (var type in first.Concat(bound).Distinct())
             {
+                YoungGeneration.MakeRoom();
                 InjectionPlan.Prepare(type);
             }
         });

@@ -14,34 +14,26 @@ public sealed class QuietCollector
     // Time enough for a young collection while the game launches, when the most survives one.
     private static readonly TimeSpan SpareForCollecting = TimeSpan.FromMilliseconds(10);
 
-    // Half the young generation's size where the published settings give it; nothing is collected early elsewhere.
-    private readonly long halfTheYoungGeneration = YoungGenerationSize() / 2;
-
     private long allocatedAtLastLook = GC.GetTotalAllocatedBytes();
     private int middleCollectionsAtLastFull = GC.CollectionCount(1);
-    private int youngCollections = GC.CollectionCount(0);
-    private long allocatedAtYoungCollection = GC.GetTotalAllocatedBytes();
+
+    /// <summary>Made by the frame loop, on its own thread.</summary>
+    public QuietCollector() => YoungGeneration.CollectBetweenFrames();
 
     /// <summary>
     /// For the host, with the time left before the next frame is due. Collects the young generation once it is half full,
-    /// if a collection fits in that time. Otherwise the allocation that fills it, often on a thread that works ahead, stops
-    /// the game wherever it stands, in the middle of a frame. True if it collected.
+    /// if a collection fits in that time. True if it collected.
     /// </summary>
     public bool InSpareTime(TimeSpan spare)
     {
-        if (GC.CollectionCount(0) != youngCollections)
-        {
-            youngCollections = GC.CollectionCount(0);
-            allocatedAtYoungCollection = GC.GetTotalAllocatedBytes();
-        }
-
-        if (halfTheYoungGeneration == 0 || spare < SpareForCollecting
-            || GC.GetTotalAllocatedBytes() - allocatedAtYoungCollection < halfTheYoungGeneration)
+        YoungGeneration.Look();
+        if (spare < SpareForCollecting || !YoungGeneration.IsHalfFull)
         {
             return false;
         }
 
         GC.Collect(0, GCCollectionMode.Forced, blocking: true, compacting: false);
+        YoungGeneration.Look();
         return true;
     }
 
@@ -59,8 +51,6 @@ public sealed class QuietCollector
         }
 
         allocatedAtLastLook = GC.GetTotalAllocatedBytes();
+        YoungGeneration.Look();
     }
-
-    private static long YoungGenerationSize() =>
-        AppContext.GetData("System.GC.Gen0MaxBudget") is string size && long.TryParse(size, out var bytes) ? bytes : 0;
 }
