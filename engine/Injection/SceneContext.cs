@@ -9,8 +9,8 @@ namespace Kestrune.Engine.Injection;
 /// <summary>Owns a scene's container and drives its kernel from the frame loop. It belongs on the scene's first object.</summary>
 public sealed class SceneContext : Component
 {
-    // What the services' creation may take of a frame before it goes on in the next. Little else runs in those frames.
-    private static readonly TimeSpan StartingShare = TimeSpan.FromMilliseconds(4);
+    // What the services' creation may take of a frame before it goes on in the next: as much as the start-up's chains.
+    private static readonly TimeSpan StartingShare = TimeSpan.FromMilliseconds(2.5);
 
     [Authored]
     private readonly List<SceneInstaller> installers = [];

@@ -18,6 +18,11 @@ public static class WorkAhead
     /// </summary>
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
 
+    // Past this share of a frame, spent on work that is due, work done ahead waits for a later frame, but for a few at most
+    // so that it always moves on.
+    private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(4);
+    private const int FramesWaitedAtMost = 3;
+
     private static readonly EngineLocal<State> Local = new(() => new State());
 
     /// <summary>Queues a piece done whole.</summary>
@@ -42,8 +47,10 @@ public static class WorkAhead
     }
 
     /// <summary>
-    /// Takes steps until the budget is spent, and at least one, so that all work done ahead moves on. The budget is one for
-    /// all such work in a frame: the pieces here, and the scenes loaded ahead. False once the steps have ended.
+    /// Takes steps until the budget is spent or the frame has had its share, and at least one, so that all work done ahead
+    /// moves on. The budget is one for all such work in a frame: the pieces here, and the scenes loaded ahead. A frame that
+    /// work which is due has already filled takes no step, unless the last few took none either. False once the steps have
+    /// ended.
     /// </summary>
     internal static bool StepWithinBudget(Func<bool> step)
     {
@@ -52,6 +59,13 @@ public static class WorkAhead
         {
             (state.Frame, state.Spent) = (Time.Frame, TimeSpan.Zero);
         }
+
+        if (Time.SinceFrameBegan >= FrameShare && Time.Frame - state.SteppedFrame <= FramesWaitedAtMost)
+        {
+            return true;
+        }
+
+        state.SteppedFrame = Time.Frame;
 
         var began = Time.Clock.GetTimestamp();
         try
@@ -63,7 +77,7 @@ public static class WorkAhead
                     return false;
                 }
             }
-            while (state.Spent + Time.Clock.GetElapsedTime(began) < Budget);
+            while (state.Spent + Time.Clock.GetElapsedTime(began) < Budget && Time.SinceFrameBegan < FrameShare);
 
             return true;
         }
@@ -116,5 +130,8 @@ public static class WorkAhead
         public int Frame { get; set; } = -1;
 
         public TimeSpan Spent { get; set; }
+
+        // The last frame that took a step.
+        public int SteppedFrame { get; set; } = -1;
     }
 }

@@ -103,7 +103,7 @@ public sealed class SteppedReadingTests
         using var engine = SlowEngine();
         var stepped = SceneDirector.Preload("Scenes/Sample");
         List<bool> done = [];
-        for (var frame = 0; frame < 40; frame++)
+        for (var frame = 0; frame < 400 && !stepped.IsDone; frame++)
         {
             engine.Step();
             done.Add(stepped.IsDone);
