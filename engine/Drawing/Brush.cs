@@ -62,7 +62,7 @@ internal sealed class Brush : IDisposable
         var command = entry.Command;
         var isShape = command.Text is null && command.Image is null;
         var isTurned = !command.Transform.IsUpright();
-        if (isTurned && (isShape || !command.Middle.IsEmpty || IsSmall(entry.Bounds)))
+        if (isTurned && (isShape || !command.Middle.IsEmpty || (IsSmall(entry.Bounds) && !IsPaintedSharp(command))))
         {
             rows.Add((entry.Bounds.Top, entry.Bounds.Bottom));
         }
@@ -89,6 +89,10 @@ internal sealed class Brush : IDisposable
 
     // A small turned picture is smoothed otherwise than a large one, in a way that depends on the clip.
     private static bool IsSmall(SKRectI bounds) => Math.Min(bounds.Width, bounds.Height) < SmallSide;
+
+    // A turned image whose rim is clear fades out its own edges, so that the edges of its rectangle need no smoothing.
+    private static bool IsPaintedSharp(in DrawCommand command) =>
+        command is { Image: { } image, Middle.IsEmpty: true } && !command.Transform.IsUpright() && ClearRim.Has(image);
 
     private static bool IsSmoothed(in ClipShape shape) => shape.CornerRadius > 0 || !shape.Transform.IsUpright();
 
@@ -173,7 +177,9 @@ internal sealed class Brush : IDisposable
         }
         else if (command.Middle.IsEmpty)
         {
+            paint.IsAntialias = !IsPaintedSharp(command);
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(job.Filter), paint);
+            paint.IsAntialias = true;
         }
         else if (SliceCache.KeptSize(command) is { } size && job.Slices?.Find(image, command.Middle, size, job.Filter) is { } kept)
         {

@@ -63,7 +63,10 @@ internal sealed class Raster : IDisposable
 
         // Known to be opaque, an image is copied instead of blended, and hides all that lies behind it.
         var pixels = bitmap.GetPixelSpan();
-        var isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, OpaqueBlack - 1);
-        return SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
+        var colors = MemoryMarshal.Cast<byte, uint>(pixels);
+        var isOpaque = !colors.ContainsAnyInRange(0u, OpaqueBlack - 1);
+        var image = SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
+        ClearRim.Note(image, colors, size.X);
+        return image;
     }
 }

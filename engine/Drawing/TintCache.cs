@@ -43,6 +43,8 @@ internal sealed class TintCache : IDisposable
         using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default, copying);
         surface.Canvas.DrawColor(tint, mode);
-        return surface.Snapshot();
+        var copy = surface.Snapshot();
+        ClearRim.NoteLike(copy, source);
+        return copy;
     }
 }
