@@ -20,12 +20,18 @@ internal sealed class Bands : IDisposable
     // More bands than threads, so that one that paints a cheap band goes on to the next.
     private const int BandsPerThread = 3;
 
+    // A claim on a band holds the number of bands above these bits and the next band's index in them, so that one step
+    // tells a thread both which band is its own and whether there was any left.
+    private const int IndexBits = 24;
+    private const long IndexMask = (1L << IndexBits) - 1;
+
     private readonly Helper[] crew;
     private readonly List<int> tops = [];
     private readonly ManualResetEventSlim finished = new();
-    private int unfinished;
-    private int next;
+    private long claims;
+    private int unpainted;
     private PaintJob job;
+    private SKCanvas? callersCanvas;
     private SurfacePixels pixels;
     private ExceptionDispatchInfo? failure;
     private volatile bool isEnding;
@@ -69,18 +75,21 @@ internal sealed class Bands : IDisposable
             return 0;
         }
 
-        (job, next, pixels, failure) = (work, 0, target, null);
-        var woken = Math.Min(crew.Length, bandCount - 1);
-        unfinished = woken;
+        (job, pixels, callersCanvas, failure, unpainted) = (work, target, canvas, null, bandCount);
         finished.Reset();
-        for (var i = 0; i < woken; i++)
+
+        // Published last: a band's claim is what lets a thread read what to paint.
+        Interlocked.Exchange(ref claims, (long)bandCount << IndexBits);
+        for (var i = 0; i < Math.Min(crew.Length, bandCount - 1); i++)
         {
             crew[i].Wake();
         }
 
-        PaintBands(brush, canvas);
+        PaintBands(brush, helper: null);
+
+        // Only for the bands under way: a helper that wakes after all have been taken has nothing to do here.
         finished.Wait();
-        job = default;
+        (job, callersCanvas) = (default, null);
         failure?.Throw();
         return bandCount;
     }
@@ -114,26 +123,40 @@ internal sealed class Bands : IDisposable
         return row;
     }
 
-    /// <summary>Takes the next band until none is left.</summary>
-    private void PaintBands(Brush brush, SKCanvas canvas)
+    /// <summary>
+    /// Takes the next band until none is left. A band taken holds its painting open, so what it reads stays as it is until
+    /// the band is painted; a thread that finds none left reads nothing, since the next painting may be starting.
+    /// </summary>
+    /// <param name="brush">The thread's own brush.</param>
+    /// <param name="helper">The helper that paints, with its own canvas; none for the calling thread.</param>
+    private void PaintBands(Brush brush, Helper? helper)
     {
-        var area = job.Area;
-        for (var band = Interlocked.Increment(ref next) - 1; band < tops.Count - 1; band = Interlocked.Increment(ref next) - 1)
+        while (true)
         {
-            brush.Paint(canvas, job, new SKRectI(area.Left, tops[band], area.Right, tops[band + 1]));
-        }
-    }
+            var claim = Interlocked.Increment(ref claims) - 1;
+            var band = (int)(claim & IndexMask);
+            if (band >= (int)(claim >> IndexBits))
+            {
+                return;
+            }
 
-    private void Finish(Exception? error)
-    {
-        if (error is not null)
-        {
-            Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(error), null);
-        }
-
-        if (Interlocked.Decrement(ref unfinished) == 0)
-        {
-            finished.Set();
+            try
+            {
+                var area = job.Area;
+                var canvas = helper?.CanvasOn(pixels) ?? callersCanvas!;
+                brush.Paint(canvas, job, new SKRectI(area.Left, tops[band], area.Right, tops[band + 1]));
+            }
+            catch (Exception error)
+            {
+                Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(error), null);
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref unpainted) == 0)
+                {
+                    finished.Set();
+                }
+            }
         }
     }
 
@@ -157,6 +180,20 @@ internal sealed class Bands : IDisposable
         /// <summary>Has the thread end, and let go of what it holds as it does.</summary>
         public void Dispose() => go.Release();
 
+        /// <summary>The thread's own canvas on the pixels, made anew when they move.</summary>
+        public SKCanvas CanvasOn(SurfacePixels pixels)
+        {
+            if (surface is null || pixels != surfacePixels)
+            {
+                surface?.Dispose();
+                surface = SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes)
+                    ?? throw new InvalidOperationException($"No canvas can be made on pixels of {pixels.Info.Size}");
+                surfacePixels = pixels;
+            }
+
+            return surface.Canvas;
+        }
+
         private void Run()
         {
             while (true)
@@ -170,31 +207,8 @@ internal sealed class Bands : IDisposable
                     return;
                 }
 
-                Exception? error = null;
-                try
-                {
-                    bands.PaintBands(brush, CanvasOn(bands.pixels));
-                }
-                catch (Exception exception)
-                {
-                    error = exception;
-                }
-
-                bands.Finish(error);
+                bands.PaintBands(brush, this);
             }
-        }
-
-        private SKCanvas CanvasOn(SurfacePixels pixels)
-        {
-            if (surface is null || pixels != surfacePixels)
-            {
-                surface?.Dispose();
-                surface = SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes)
-                    ?? throw new InvalidOperationException($"No canvas can be made on pixels of {pixels.Info.Size}");
-                surfacePixels = pixels;
-            }
-
-            return surface.Canvas;
         }
     }
 }
