@@ -90,9 +90,16 @@ internal sealed class Brush : IDisposable
     // A small turned picture is smoothed otherwise than a large one, in a way that depends on the clip.
     private static bool IsSmall(SKRectI bounds) => Math.Min(bounds.Width, bounds.Height) < SmallSide;
 
-    // A turned image whose rim is clear fades out its own edges, so that the edges of its rectangle need no smoothing.
-    private static bool IsPaintedSharp(in DrawCommand command) =>
-        command is { Image: { } image, Middle.IsEmpty: true } && !command.Transform.IsUpright() && ClearRim.Has(image);
+    // A turned image whose rim is clear fades out its own edges, so that the edges of its rectangle need no smoothing; and
+    // only the part of it that is not clear is painted, since a turned image's pixels are dear.
+    private static bool IsPaintedSharp(in DrawCommand command) => IsPaintedSharp(command, out _);
+
+    private static bool IsPaintedSharp(in DrawCommand command, out SKRect within)
+    {
+        within = default;
+        return command is { Image: { } image, Middle.IsEmpty: true } && !command.Transform.IsUpright()
+            && ClearRim.TryFind(image, out within);
+    }
 
     private static bool IsSmoothed(in ClipShape shape) => shape.CornerRadius > 0 || !shape.Transform.IsUpright();
 
@@ -175,11 +182,15 @@ internal sealed class Brush : IDisposable
         {
             canvas.DrawRoundRect(command.Area, command.CornerRadius, command.CornerRadius, paint);
         }
+        else if (command.Middle.IsEmpty && IsPaintedSharp(command, out var within))
+        {
+            paint.IsAntialias = false;
+            canvas.DrawImage(image, within, within, new SKSamplingOptions(job.Filter), paint);
+            paint.IsAntialias = true;
+        }
         else if (command.Middle.IsEmpty)
         {
-            paint.IsAntialias = !IsPaintedSharp(command);
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(job.Filter), paint);
-            paint.IsAntialias = true;
         }
         else if (SliceCache.KeptSize(command) is { } size && job.Slices?.Find(image, command.Middle, size, job.Filter) is { } kept)
         {
