@@ -1,5 +1,6 @@
 using Game.Harness;
 using Kestrune.Engine.Content;
+using SkiaSharp;
 
 namespace Game.Tests.Engine.Graphics;
 
@@ -35,6 +36,33 @@ public sealed class ImageTests
         using var stage = Stage.OnCanvas($"<Rect size='200'>{component}<Rect><Rect size='600'><Image /></Rect></Rect></Rect>");
 
         Assert.Equal(colors, stage.ColorsAt(points));
+    }
+
+    // A turned picture with a clear rim is painted without smoothing its rectangle's edges, and only where it is not clear:
+    // it must show what the same picture shows with a rim that is all but clear, which is painted whole and smoothed.
+    [Theory]
+    [InlineData(30, 300)]
+    [InlineData(-75, 60)]
+    public void A_turned_picture_paints_the_same_whether_its_rim_is_clear_or_not(float degrees, int size)
+    {
+        var (clear, rimmed) = (Painted("Corner"), Painted("RimmedCorner"));
+
+        var worst = Enumerable.Range(0, clear.Length).Max(i => new[]
+        {
+            Math.Abs(clear[i].Red - rimmed[i].Red), Math.Abs(clear[i].Green - rimmed[i].Green),
+            Math.Abs(clear[i].Blue - rimmed[i].Blue),
+        }.Max());
+        Assert.True(clear.Count(pixel => pixel.Red > 127) > size * size / 25, "the square hardly shows");
+        Assert.InRange(worst, 0, 8);
+
+        SKColor[] Painted(string picture)
+        {
+            using var stage = Stage.OnCanvas($"<Rect id='turned' size='{size}'><Image picture='{picture}' /></Rect>");
+            stage["turned"].LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+            stage.Step();
+            using var snapshot = stage.Capture();
+            return snapshot.Bitmap.Pixels;
+        }
     }
 
     [Fact]

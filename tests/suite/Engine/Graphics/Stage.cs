@@ -17,6 +17,10 @@ internal sealed class Stage : TestEngine
         </svg>
         """;
 
+    // All but clear, around a picture that is clear at its edges otherwise.
+    private const string FaintRim =
+        "<rect width='100' height='100' fill='none' stroke='#fff' stroke-width='6' stroke-opacity='0.02' />";
+
     private readonly SceneObject root;
 
     public Stage(string objects)
@@ -24,11 +28,17 @@ internal sealed class Stage : TestEngine
             .WithFile("Stage.xml", $"<Object>{objects}</Object>")
             .WithFile("Framed.svg", Framed)
             .WithFile("Round.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><circle r='50' /></svg>")
+            .WithFile("Corner.svg", Corner(rim: ""))
+            .WithFile("RimmedCorner.svg", Corner(rim: FaintRim))
             .WithFile("Broken.svg", "<svg viewBox='0 0 1 1'>\n<g></svg>"))
     {
         root = Resources.Load<Template>("Stage").Instantiate();
         Step();
     }
+
+    // A red rectangle off to one side in a picture that is clear elsewhere, and whatever else is asked for.
+    private static string Corner(string rim) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect x='20' y='25' width='40' height='50' fill='#f00' />{rim}</svg>";
 
     public SceneObject this[string id] => root.Hierarchy().First(member => member.Name == id);
 
