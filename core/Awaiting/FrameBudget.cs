@@ -10,8 +10,8 @@ public static class FrameBudget
 {
     // Checked before each piece, so a frame may take this and the longest piece, some 4 ms at launch, and its drawing. At
     // 4 ms, eight launches had 4 to 10 frames each with over 8 ms of work; at 2.5 ms, with work done ahead held back as
-    // well, 1 to 11, most under 6, and the home window came some 30 ms later.
-    public static readonly TimeSpan Work = TimeSpan.FromMilliseconds(2.5);
+    // well, 1 to 11, most under 6, but the home window came 70 to 170 ms later. At 3 ms it came as at 4.
+    public static readonly TimeSpan Work = TimeSpan.FromMilliseconds(3);
 
     public static bool IsSpent => Time.SinceFrameBegan >= Work;
 

@@ -10,7 +10,7 @@ namespace Kestrune.Engine.Injection;
 public sealed class SceneContext : Component
 {
     // What the services' creation may take of a frame before it goes on in the next: as much as the start-up's chains.
-    private static readonly TimeSpan StartingShare = TimeSpan.FromMilliseconds(2.5);
+    private static readonly TimeSpan StartingShare = TimeSpan.FromMilliseconds(3);
 
     [Authored]
     private readonly List<SceneInstaller> installers = [];
