@@ -17,24 +17,7 @@ public sealed class WordSet
 
     public int Count => count;
 
-    public bool Contains(ReadOnlySpan<char> word)
-    {
-        if (count == 0)
-        {
-            return false;
-        }
-
-        var mask = slots.Length - 1;
-        for (var slot = string.GetHashCode(word) & mask; slots[slot] != 0; slot = (slot + 1) & mask)
-        {
-            if (Letters(words[slots[slot] - 1]).SequenceEqual(word))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    public bool Contains(ReadOnlySpan<char> word) => count > 0 && slots[SlotOf(word)] != 0;
 
     /// <summary>Adds each line of the text, trimmed and in lower case, that has at least that many letters.</summary>
     public void AddLines(string text, int minLength)
@@ -69,19 +52,27 @@ public sealed class WordSet
 
     private void Add(Word word)
     {
-        var letters = Letters(word);
-        var mask = slots.Length - 1;
-        var slot = string.GetHashCode(letters) & mask;
-        for (; slots[slot] != 0; slot = (slot + 1) & mask)
+        var slot = SlotOf(Letters(word));
+        if (slots[slot] != 0)
         {
-            if (Letters(words[slots[slot] - 1]).SequenceEqual(letters))
-            {
-                return;
-            }
+            return;
         }
 
         words[count++] = word;
         slots[slot] = count;
+    }
+
+    // The slot that holds a word of these letters, or else the free one where it would go.
+    private int SlotOf(ReadOnlySpan<char> letters)
+    {
+        var mask = slots.Length - 1;
+        var slot = string.GetHashCode(letters) & mask;
+        while (slots[slot] != 0 && !Letters(words[slots[slot] - 1]).SequenceEqual(letters))
+        {
+            slot = (slot + 1) & mask;
+        }
+
+        return slot;
     }
 
     private void Reserve(int capacity)
