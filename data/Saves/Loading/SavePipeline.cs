@@ -4,6 +4,7 @@ using Kestrune.Data.Saves.Packing;
 using Kestrune.Data.Saves.Storage;
 using Kestrune.Data.Saves.Versions;
 using Kestrune.Engine.Diagnostics;
+using Kestrune.Engine.Timing;
 using Newtonsoft.Json.Linq;
 
 namespace Kestrune.Data.Saves.Loading;
@@ -21,10 +22,8 @@ public sealed class SavePipeline(ISavePacker savePacker, ISaveConverter saveConv
                 return SaveParsingResult.Empty;
             }
 
-            var document = savePacker.Unpack(bytes);
-            var isTooOld = VersionOf(document) < Serialization.MinimumVersion;
-            document = saveConverter.ConvertToLatest(document);
-            return new SaveParsingResult(saveParser.FromJson(document), HasErrors: false) { IsTooOld = isTooOld };
+            // Decrypting and parsing took the main thread 10 to 12 ms in one frame of the launch.
+            return await Background.Run(() => Parse(bytes));
         }
         catch (Exception error)
         {
@@ -35,6 +34,15 @@ public sealed class SavePipeline(ISavePacker savePacker, ISaveConverter saveConv
 
     /// <summary>The model's document as indented JSON.</summary>
     public string ToJson(SaveModel model) => saveParser.ToJson(model).ToString();
+
+    // On any thread: the packer, the converters and the parser hold nothing that a call changes.
+    private SaveParsingResult Parse(byte[] bytes)
+    {
+        var document = savePacker.Unpack(bytes);
+        var isTooOld = VersionOf(document) < Serialization.MinimumVersion;
+        document = saveConverter.ConvertToLatest(document);
+        return new SaveParsingResult(saveParser.FromJson(document), HasErrors: false) { IsTooOld = isTooOld };
+    }
 
     // Read as the converters read it, which fail on a version that is not a number.
     private static int? VersionOf(JObject document) =>

@@ -44,7 +44,10 @@ internal sealed class SaveBench : TestEngine
     public void Load()
     {
         container.Create<StartProcessingSavesCommand>().Execute().Forget();
-        container.Create<WaitAndApplySaveCommand>().Execute().Forget();
+        var applying = container.Create<WaitAndApplySaveCommand>().Execute();
+
+        // The files are parsed off the main thread.
+        StepUntil(() => applying.IsCompleted);
     }
 
     public void Start()

@@ -35,7 +35,9 @@ public sealed class SaveLoadingTests : IDisposable
         bench.Start();
 
         Assert.Equal((0, 3), (bench.Sample.Record.Count, bench.Other.Record.Count));
-        Assert.All([bench.Sample.TimeSinceSave, bench.Other.TimeSinceSave], span => Assert.Equal(TimeSpan.FromHours(2), span));
+        // Two hours, and the frames that the parsing took.
+        Assert.Equal(bench.Sample.TimeSinceSave, bench.Other.TimeSinceSave);
+        Assert.InRange(bench.Sample.TimeSinceSave.GetValueOrDefault(), TimeSpan.FromHours(2), TimeSpan.FromHours(2) + TimeSpan.FromSeconds(1));
     }
 
     [Theory]
