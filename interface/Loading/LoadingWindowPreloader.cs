@@ -1,18 +1,14 @@
 using Kestrune.Engine.Injection;
-using Kestrune.Engine.Timing;
 using Kestrune.Interface.Windows;
 
 namespace Kestrune.Interface.Loading;
 
 /// <summary>
-/// Has the loading window's template read, and its pictures made ready in the background, as the services start: its
-/// opening, the start-up chain's first step, read the template and waited for the pictures in one frame of 20 to 40 ms.
+/// Reads the loading window's template, and starts making its pictures in the background, as the services start. The
+/// start-up chain opens the window in the next frame or so: read in steps, the template was not ready by then, and that
+/// frame read the rest of it and waited 4 to 6 ms for the logo.
 /// </summary>
 public sealed class LoadingWindowPreloader(UiBuilder uiBuilder) : IInitializable
 {
-    public void Initialize()
-    {
-        uiBuilder.ReadTemplateAhead<LoadingWindow>();
-        WorkAhead.Queue(uiBuilder.WarmPictures<LoadingWindow>);
-    }
+    public void Initialize() => uiBuilder.WarmPictures<LoadingWindow>();
 }
