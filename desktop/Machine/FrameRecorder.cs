@@ -13,7 +13,8 @@ public sealed class FrameRecorder(string path) : IDisposable
     /// <summary>
     /// The file for the frames. One line a frame: its start, in microseconds of the system's clock since 1970; its work in
     /// microseconds; 1 if it came after a rest, in which nothing changed, or else 0; the microseconds of each
-    /// <see cref="FrameStep"/> in order; and the pixels that it painted.
+    /// <see cref="FrameStep"/> in order; the pixels that it painted; and the microseconds that collections stopped the game
+    /// during its work, and between the previous frame's end and its start.
     /// </summary>
     public const string Variable = "MARROWICKS_FRAME_RECORD";
 
@@ -33,6 +34,8 @@ public sealed class FrameRecorder(string path) : IDisposable
     private readonly long origin = Stopwatch.GetTimestamp();
     private long start;
     private long stepStart;
+    private TimeSpan pausedAtBegin;
+    private TimeSpan pausedAtEnd = GC.GetTotalPauseDuration();
     private int count;
 
     /// <summary>A recorder if the variable asks for one.</summary>
@@ -43,6 +46,7 @@ public sealed class FrameRecorder(string path) : IDisposable
     {
         start = Stopwatch.GetTimestamp();
         stepStart = start;
+        pausedAtBegin = GC.GetTotalPauseDuration();
         if (count == Capacity)
         {
             return;
@@ -57,6 +61,7 @@ public sealed class FrameRecorder(string path) : IDisposable
         block.Rested[index] = afterRest;
         block.Steps.AsSpan(index * StepCount, StepCount).Clear();
         block.Painted[index] = 0;
+        block.PausedBefore[index] = (int)(pausedAtBegin - pausedAtEnd).TotalMicroseconds;
     }
 
     /// <summary>Ends a step of the frame: its time is what passed since the frame began or the last step ended.</summary>
@@ -84,12 +89,14 @@ public sealed class FrameRecorder(string path) : IDisposable
 
     public void EndFrame()
     {
+        pausedAtEnd = GC.GetTotalPauseDuration();
         if (count == Capacity)
         {
             return;
         }
 
         var (block, index) = Current;
+        block.PausedInWork[index] = (int)(pausedAtEnd - pausedAtBegin).TotalMicroseconds;
         block.Starts[index] = originMicroseconds + Microseconds(start - origin);
         block.Works[index] = (int)Microseconds(Stopwatch.GetTimestamp() - start);
         count++;
@@ -107,7 +114,7 @@ public sealed class FrameRecorder(string path) : IDisposable
                 text.Append(CultureInfo.InvariantCulture, $" {step}");
             }
 
-            text.Append(CultureInfo.InvariantCulture, $" {block.Painted[index]}\n");
+            text.Append(CultureInfo.InvariantCulture, $" {block.Painted[index]} {block.PausedInWork[index]} {block.PausedBefore[index]}\n");
         }
 
         File.WriteAllText(path, text.ToString());
@@ -124,5 +131,7 @@ public sealed class FrameRecorder(string path) : IDisposable
         public readonly bool[] Rested = new bool[BlockLength];
         public readonly int[] Steps = new int[BlockLength * StepCount];
         public readonly int[] Painted = new int[BlockLength];
+        public readonly int[] PausedInWork = new int[BlockLength];
+        public readonly int[] PausedBefore = new int[BlockLength];
     }
 }

@@ -19,8 +19,14 @@ public sealed record FrameRecord(DateTimeOffset Start, double Work, double? Inte
     public int PaintedPixels { get; init; }
 
     /// <summary>
+    /// The milliseconds that collections stopped the game from the frame's start to the next frame's: during the work, or
+    /// after it, where it would have slept.
+    /// </summary>
+    public double Collecting { get; init; }
+
+    /// <summary>
     /// Reads a recorder's file, one line a frame: its start and its work, in microseconds, whether it came after a rest,
-    /// each step in microseconds, and its pixels.
+    /// each step in microseconds, its pixels, and the collections during its work and before its start, in microseconds.
     /// </summary>
     public static List<FrameRecord> Read(string path, Func<DateTimeOffset, string> phaseAt)
     {
@@ -36,6 +42,7 @@ public sealed record FrameRecord(DateTimeOffset Start, double Work, double? Inte
             {
                 Steps = (Milliseconds(frame, 3), Milliseconds(frame, 4), Milliseconds(frame, 5), Milliseconds(frame, 6)),
                 PaintedPixels = (int)Field(frame, 7),
+                Collecting = Milliseconds(frame, 8) + (frame + 1 < lines.Count ? Milliseconds(frame + 1, 9) : 0),
             };
         })];
     }

@@ -47,6 +47,12 @@ public sealed class MeasuringTests
 
                 recorder.Painted(frame * 100);
                 recorder.EndFrame();
+
+                // Between two frames, where the game would sleep.
+                if (frame == 5)
+                {
+                    GC.Collect();
+                }
             }
         }
 
@@ -59,6 +65,8 @@ public sealed class MeasuringTests
         Assert.All(frames, frame =>
             Assert.True(frame.Steps.Engine + frame.Steps.Prepare + frame.Steps.Paint + frame.Steps.Present <= frame.Work));
         Assert.Equal(Enumerable.Range(0, FrameCount).Select(frame => frame * 100), frames.Select(frame => frame.PaintedPixels));
+        Assert.True(frames[5].Collecting > 0);
+        Assert.All(frames, frame => Assert.True(frame.Collecting >= 0));
     }
 
     [Theory]
