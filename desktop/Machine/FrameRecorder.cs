@@ -114,7 +114,8 @@ public sealed class FrameRecorder(string path) : IDisposable
                 text.Append(CultureInfo.InvariantCulture, $" {step}");
             }
 
-            text.Append(CultureInfo.InvariantCulture, $" {block.Painted[index]} {block.PausedInWork[index]} {block.PausedBefore[index]}\n");
+            text.Append(CultureInfo.InvariantCulture, $" {block.Painted[index]}");
+            text.Append(CultureInfo.InvariantCulture, $" {block.PausedInWork[index]} {block.PausedBefore[index]}\n");
         }
 
         File.WriteAllText(path, text.ToString());

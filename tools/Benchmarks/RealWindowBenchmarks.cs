@@ -153,8 +153,8 @@ internal static class RealWindowBenchmarks
                 + $" ({string.Join(", ", kinds)}). The longest:");
             foreach (var frame in timed.OrderByDescending(frame => frame.Interval).Take(12))
             {
-                Console.WriteLine(Invariant($"    {frame.Interval,6:0.0} ms: work {frame.Work,5:0.0}, collections {frame.Collecting,5:0.0}")
-                    + $": {frame.Phase}{Beside(frame)}");
+                Console.WriteLine(Invariant($"    {frame.Interval,6:0.0} ms: work {frame.Work,5:0.0},")
+                    + Invariant($" collections {frame.Collecting,5:0.0}: {frame.Phase}{Beside(frame)}"));
             }
 
             ReportHeavyFrames(timed);

@@ -37,7 +37,8 @@ public sealed class SaveLoadingTests : IDisposable
         Assert.Equal((0, 3), (bench.Sample.Record.Count, bench.Other.Record.Count));
         // Two hours, and the frames that the parsing took.
         Assert.Equal(bench.Sample.TimeSinceSave, bench.Other.TimeSinceSave);
-        Assert.InRange(bench.Sample.TimeSinceSave.GetValueOrDefault(), TimeSpan.FromHours(2), TimeSpan.FromHours(2) + TimeSpan.FromSeconds(1));
+        var twoHours = TimeSpan.FromHours(2);
+        Assert.InRange(bench.Sample.TimeSinceSave.GetValueOrDefault(), twoHours, twoHours + TimeSpan.FromSeconds(1));
     }
 
     [Theory]
