@@ -48,6 +48,9 @@ public static class Resources
             return reading.Find(type, path);
         }
 
+        // A thread that installs ahead reads the settings that it binds: each is a piece of its work. Never inside the lock,
+        // where the main thread could be kept waiting.
+        YoungGeneration.MakeRoom();
         var library = Local.Value;
         lock (library)
         {

@@ -106,6 +106,9 @@ public sealed class Container : IInjector
     /// <summary>Injects an installer and lets it make its bindings.</summary>
     public void Install(IInstaller installer)
     {
+        // The application's installers run ahead of the frames, and one module can allocate megabytes of bindings and
+        // settings: between two of them, the young generation is left to the frame loop to collect.
+        YoungGeneration.MakeRoom();
         Inject(installer);
         installer.InstallBindings();
     }

@@ -14,7 +14,9 @@ public static class YoungGeneration
     private static long half;
     private static int frameLoopThread = -1;
     private static int collections = GC.CollectionCount(0);
-    private static long allocatedAtCollection = GC.GetTotalAllocatedBytes();
+
+    // Before the first collection, all that the launch has allocated is in it.
+    private static long allocatedAtCollection = collections == 0 ? 0 : GC.GetTotalAllocatedBytes();
 
     /// <summary>Whether half of it has been allocated since the last collection that the frame loop saw.</summary>
     public static bool IsHalfFull
