@@ -23,8 +23,11 @@ public static class YoungGeneration
     {
         get
         {
+            // A collection that the frame loop has not seen yet emptied it all the same. Without that, a frame loop held up,
+            // say waiting for the very thread that waits here, would keep every one of its pieces waiting.
             var size = Volatile.Read(ref half);
-            return size > 0 && GC.GetTotalAllocatedBytes() - Volatile.Read(ref allocatedAtCollection) >= size;
+            return size > 0 && GC.CollectionCount(0) == Volatile.Read(ref collections)
+                && GC.GetTotalAllocatedBytes() - Volatile.Read(ref allocatedAtCollection) >= size;
         }
     }
 
@@ -50,8 +53,8 @@ public static class YoungGeneration
             return;
         }
 
-        collections = count;
         Volatile.Write(ref allocatedAtCollection, GC.GetTotalAllocatedBytes());
+        Volatile.Write(ref collections, count);
         lock (Collected)
         {
             Monitor.PulseAll(Collected);
